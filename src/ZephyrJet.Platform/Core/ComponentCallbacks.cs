@@ -1,0 +1,54 @@
+using System;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace ZephyrJet.Platform;
+
+/// <summary>Which per-frame callbacks a component class overrides, found once per class.</summary>
+[Flags]
+internal enum ComponentCallbacks
+{
+    None = 0,
+    Update = 1,
+    FixedUpdate = 2,
+    LateUpdate = 4,
+}
+
+internal static class ComponentCallbacksCache
+{
+    private static readonly ConcurrentDictionary<Type, ComponentCallbacks> Cache = new();
+
+    internal static ComponentCallbacks Find(Type type) => Cache.GetOrAdd(type, Compute);
+
+    private static ComponentCallbacks Compute(Type type)
+    {
+        ComponentCallbacks flags = ComponentCallbacks.None;
+        if (Overrides(type, "Update"))
+        {
+            flags |= ComponentCallbacks.Update;
+        }
+
+        if (Overrides(type, "FixedUpdate"))
+        {
+            flags |= ComponentCallbacks.FixedUpdate;
+        }
+
+        if (Overrides(type, "LateUpdate"))
+        {
+            flags |= ComponentCallbacks.LateUpdate;
+        }
+
+        return flags;
+    }
+
+    private static bool Overrides(Type type, string method)
+    {
+        MethodInfo? m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        return m != null && m.GetBaseDefinition().DeclaringType == typeof(Component) && m.DeclaringType != typeof(Component);
+    }
+}
+
+internal static class ComponentCallbacksExtensions
+{
+    internal static bool Has(this ComponentCallbacks flags, ComponentCallbacks flag) => (flags & flag) != 0;
+}

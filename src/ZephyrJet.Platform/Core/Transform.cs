@@ -1,0 +1,348 @@
+using System.Collections.Generic;
+
+namespace ZephyrJet.Platform;
+
+public enum Space
+{
+    World = 0,
+    Self = 1,
+}
+
+/// <summary>
+/// Position, rotation and scale of a game object, local to its parent. World values are
+/// cached and recomputed only after the transform or one of its parents changed.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = new();
+    private Vec3 localPosition_;
+    private Quat localRotation_ = Quat.identity;
+    private Vec3 localScale_ = Vec3.one;
+    private Vec3 worldPosition;
+    private Quat worldRotation = Quat.identity;
+    private Vec3 worldScale = Vec3.one;
+    private bool dirty = true;
+
+    internal Transform(GameObject gameObject)
+    {
+        this.gameObject = gameObject;
+    }
+
+    public GameObject gameObject { get; }
+
+    public string name
+    {
+        get => gameObject.name;
+        set => gameObject.name = value;
+    }
+
+    public string tag => gameObject.tag;
+
+    public Transform? parent { get; private set; }
+
+    public int childCount => children.Count;
+
+    public Transform root
+    {
+        get
+        {
+            Transform t = this;
+            while (t.parent != null)
+            {
+                t = t.parent;
+            }
+
+            return t;
+        }
+    }
+
+    public Vec3 localPosition
+    {
+        get => localPosition_;
+        set
+        {
+            localPosition_ = value;
+            MarkDirty();
+        }
+    }
+
+    public Quat localRotation
+    {
+        get => localRotation_;
+        set
+        {
+            localRotation_ = value.Normalized();
+            MarkDirty();
+        }
+    }
+
+    public Vec3 localScale
+    {
+        get => localScale_;
+        set
+        {
+            localScale_ = value;
+            MarkDirty();
+        }
+    }
+
+    public Vec3 localEulerAngles
+    {
+        get => localRotation_.eulerAngles;
+        set => localRotation = Quat.Euler(value);
+    }
+
+    public Vec3 position
+    {
+        get
+        {
+            Refresh();
+            return worldPosition;
+        }
+        set
+        {
+            if (parent == null)
+            {
+                localPosition = value;
+                return;
+            }
+
+            localPosition = parent.InverseTransformPoint(value);
+        }
+    }
+
+    public Quat rotation
+    {
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+        set
+        {
+            localRotation = parent == null ? value : Quat.Inverse(parent.rotation) * value;
+        }
+    }
+
+    public Vec3 eulerAngles
+    {
+        get => rotation.eulerAngles;
+        set => rotation = Quat.Euler(value);
+    }
+
+    /// <summary>The world scale, ignoring any skew from rotated, non-uniformly scaled parents.</summary>
+    public Vec3 lossyScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
+
+    public Vec3 forward => rotation * Vec3.forward;
+
+    public Vec3 up => rotation * Vec3.up;
+
+    public Vec3 right => rotation * Vec3.right;
+
+    public Transform GetChild(int index) => children[index];
+
+    /// <summary>The first direct child with this name, or a path of names separated by '/'.</summary>
+    public Transform? Find(string path)
+    {
+        Transform? t = this;
+        foreach (string part in path.Split('/'))
+        {
+            t = t.FindDirect(part);
+            if (t == null)
+            {
+                return null;
+            }
+        }
+
+        return t;
+    }
+
+    public int GetSiblingIndex() => parent == null ? gameObject.scene?.RootIndex(gameObject) ?? 0 : parent.children.IndexOf(this);
+
+    public bool IsChildOf(Transform other)
+    {
+        for (Transform? t = this; t != null; t = t.parent)
+        {
+            if (t == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parent)
+        {
+            return;
+        }
+
+        if (newParent != null && newParent.IsChildOf(this))
+        {
+            throw new System.InvalidOperationException($"'{name}' cannot become a child of its own descendant '{newParent.name}'.");
+        }
+
+        Vec3 keepPosition = position;
+        Quat keepRotation = rotation;
+        Vec3 keepScale = lossyScale;
+
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+        }
+        else
+        {
+            gameObject.scene?.RemoveRoot(gameObject);
+        }
+
+        parent = newParent;
+        if (newParent != null)
+        {
+            newParent.children.Add(this);
+            gameObject.MoveToScene(newParent.gameObject.scene);
+        }
+        else
+        {
+            gameObject.scene?.AddRoot(gameObject);
+        }
+
+        MarkDirty();
+        if (worldPositionStays)
+        {
+            position = keepPosition;
+            rotation = keepRotation;
+            Vec3 parentScale = newParent?.lossyScale ?? Vec3.one;
+            localScale = new Vec3(Divide(keepScale.x, parentScale.x), Divide(keepScale.y, parentScale.y), Divide(keepScale.z, parentScale.z));
+        }
+
+        gameObject.RefreshActiveInHierarchy();
+    }
+
+    public void SetPositionAndRotation(Vec3 worldPosition, Quat worldRotation)
+    {
+        position = worldPosition;
+        rotation = worldRotation;
+    }
+
+    public Vec3 TransformPoint(Vec3 local) => position + (rotation * Vec3.Scale(lossyScale, local));
+
+    public Vec3 InverseTransformPoint(Vec3 world)
+    {
+        Vec3 s = lossyScale;
+        Vec3 v = Quat.Inverse(rotation) * (world - position);
+        return new Vec3(Divide(v.x, s.x), Divide(v.y, s.y), Divide(v.z, s.z));
+    }
+
+    public Vec3 TransformDirection(Vec3 local) => rotation * local;
+
+    public Vec3 InverseTransformDirection(Vec3 world) => Quat.Inverse(rotation) * world;
+
+    public void LookAt(Vec3 worldTarget) => LookAt(worldTarget, Vec3.up);
+
+    public void LookAt(Vec3 worldTarget, Vec3 worldUp)
+    {
+        Vec3 d = worldTarget - position;
+        if (d.sqrMagnitude > 1e-12f)
+        {
+            rotation = Quat.LookRotation(d, worldUp);
+        }
+    }
+
+    public void LookAt(Transform target) => LookAt(target.position, Vec3.up);
+
+    public void Rotate(Vec3 eulers, Space relativeTo = Space.Self)
+    {
+        Quat q = Quat.Euler(eulers);
+        if (relativeTo == Space.Self)
+        {
+            localRotation = localRotation_ * q;
+        }
+        else
+        {
+            rotation = q * rotation;
+        }
+    }
+
+    public void RotateAround(Vec3 point, Vec3 axis, float degrees)
+    {
+        Quat q = Quat.AngleAxis(degrees, axis);
+        position = point + (q * (position - point));
+        rotation = q * rotation;
+    }
+
+    public void Translate(Vec3 offset, Space relativeTo = Space.Self)
+    {
+        position += relativeTo == Space.Self ? rotation * offset : offset;
+    }
+
+    internal IReadOnlyList<Transform> Children => children;
+
+    internal void DetachFromParentForDestroy()
+    {
+        parent?.children.Remove(this);
+        parent = null;
+    }
+
+    private Transform? FindDirect(string childName)
+    {
+        foreach (Transform c in children)
+        {
+            if (c.gameObject.name == childName)
+            {
+                return c;
+            }
+        }
+
+        return null;
+    }
+
+    private void MarkDirty()
+    {
+        if (dirty)
+        {
+            return;
+        }
+
+        dirty = true;
+        foreach (Transform c in children)
+        {
+            c.MarkDirty();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!dirty)
+        {
+            return;
+        }
+
+        if (parent == null)
+        {
+            worldPosition = localPosition_;
+            worldRotation = localRotation_;
+            worldScale = localScale_;
+        }
+        else
+        {
+            Quat pr = parent.rotation;
+            Vec3 ps = parent.lossyScale;
+            worldPosition = parent.position + (pr * Vec3.Scale(ps, localPosition_));
+            worldRotation = pr * localRotation_;
+            worldScale = Vec3.Scale(ps, localScale_);
+        }
+
+        dirty = false;
+    }
+
+    private static float Divide(float a, float b) => b == 0f ? 0f : a / b;
+}

@@ -1,0 +1,35 @@
+namespace ZephyrJet.Platform;
+
+/// <summary>The keys the game listens to. Escape is the back key.</summary>
+public enum Key
+{
+    None = 0,
+    Escape,
+    Space,
+    Enter,
+    Backspace,
+    Tab,
+    LeftAlt,
+    RightAlt,
+    LeftShift,
+    RightShift,
+    Up,
+    Down,
+    Left,
+    Right,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F11,
+    F12,
+    B,
+    P,
+    Count,
+}

@@ -1,0 +1,58 @@
+using System.Collections.Generic;
+
+namespace ZephyrJet.Platform.Testing;
+
+/// <summary>An input source driven by code: a test or the autoplay bot holds fingers, the mouse and keys.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly Dictionary<int, Vec2> fingers = new();
+    private readonly HashSet<Key> held = new();
+    private readonly HashSet<Key> tapped = new();
+    private readonly System.Text.StringBuilder typed = new();
+
+    public bool MousePresent { get; set; } = true;
+
+    public bool MouseHeld { get; set; }
+
+    public Vec2 MousePosition { get; set; }
+
+    public void TouchDown(int id, Vec2 position) => fingers[id] = position;
+
+    public void TouchMove(int id, Vec2 position) => fingers[id] = position;
+
+    public void TouchUp(int id) => fingers.Remove(id);
+
+    public void KeyDown(Key key) => held.Add(key);
+
+    public void KeyUp(Key key) => held.Remove(key);
+
+    /// <summary>A press and release within one frame.</summary>
+    public void Tap(Key key) => tapped.Add(key);
+
+    public void Type(string text) => typed.Append(text);
+
+    public void Poll(InputFrame frame)
+    {
+        frame.mousePresent = MousePresent;
+        frame.mousePosition = MousePosition;
+        frame.mouseButtons[0] = MouseHeld;
+        foreach (KeyValuePair<int, Vec2> f in fingers)
+        {
+            frame.AddTouch(f.Key, f.Value);
+        }
+
+        foreach (Key k in held)
+        {
+            frame.keysHeld[(int)k] = true;
+        }
+
+        foreach (Key k in tapped)
+        {
+            frame.keysPressed[(int)k] = true;
+        }
+
+        tapped.Clear();
+        frame.typed.Append(typed);
+        typed.Clear();
+    }
+}

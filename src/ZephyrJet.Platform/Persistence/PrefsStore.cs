@@ -13,7 +13,7 @@ namespace ZephyrJet.Platform.Persistence;
 /// and a counter that changes every second costs nothing until the next save point.
 /// Thread-safe.
 /// </summary>
-public sealed class PrefsStore : IDisposable
+public sealed class PrefsStore : IIntStore, IDisposable
 {
     private readonly object gate = new();
     private readonly PrefsFiles files;

@@ -1,0 +1,14 @@
+namespace ZephyrJet.Platform.Persistence;
+
+/// <summary>A persistent store of 32-bit integers by key; a missing key reads as the default given.</summary>
+public interface IIntStore
+{
+    int GetInt(string key, int defaultValue = 0);
+
+    void SetInt(string key, int value);
+
+    bool HasKey(string key);
+
+    /// <summary>A save point: the store writes what changed, without blocking the caller.</summary>
+    void Save();
+}

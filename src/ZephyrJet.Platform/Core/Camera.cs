@@ -22,6 +22,12 @@ public sealed class Camera : Component
 
     public float farClipPlane = 1000f;
 
+    /// <summary>Layers this camera sees, one bit per layer.</summary>
+    public int cullingMask = ~0;
+
+    /// <summary>Where the camera draws; null draws to the screen.</summary>
+    public RenderTexture? targetTexture;
+
     /// <summary>The colour the frame is cleared to before drawing.</summary>
     public Color backgroundColor = Color.black;
 

@@ -161,7 +161,11 @@ public struct Quat : IEquatable<Quat>
             v.z + (q.w * tz) + ((q.x * ty) - (q.y * tx)));
     }
 
-    public static bool operator ==(Quat a, Quat b) => Dot(a, b) > 0.9999999f;
+    /// <summary>Exact equality of the four components; see <see cref="Approximately"/> for "the same rotation".</summary>
+    public static bool operator ==(Quat a, Quat b) => a.x == b.x && a.y == b.y && a.z == b.z && a.w == b.w;
+
+    /// <summary>True when both stand for (nearly) the same rotation, q and −q included.</summary>
+    public static bool Approximately(Quat a, Quat b) => MathF.Abs(Dot(a.Normalized(), b.Normalized())) > 0.9999999f;
 
     public static bool operator !=(Quat a, Quat b) => !(a == b);
 

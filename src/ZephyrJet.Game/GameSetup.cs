@@ -1,0 +1,33 @@
+using System.Globalization;
+using ZephyrJet.Game.Content;
+using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Persistence;
+
+namespace ZephyrJet.Game;
+
+/// <summary>Makes a world that runs the game: every scene registered and the boot scene open.</summary>
+public static class GameSetup
+{
+    public static World CreateWorld(GameStartOptions options)
+    {
+        var world = new World(new WorldOptions { Seed = options.Seed, BackgroundLoading = !options.Headless });
+        using World.CurrentScope scope = world.Enter();
+        if (options.Store != null)
+        {
+            world.Prefs().Store = options.Store;
+        }
+
+        GameAudio.Register(world);
+        string first = StageNames.Menu;
+        if (options.Stage is int stage)
+        {
+            GameDataManager.Instance!.setCurrentLevel(stage.ToString(CultureInfo.InvariantCulture));
+            first = StageNames.Loading;
+        }
+
+        GameScenes.RegisterAll(world, options, first);
+        world.Scenes.LoadSceneImmediate(StageNames.Boot);
+        return world;
+    }
+}

@@ -1,0 +1,21 @@
+using ZephyrJet.Platform.Persistence;
+
+namespace ZephyrJet.Game;
+
+/// <summary>How a run of the game starts; the desktop program fills it from its command line.</summary>
+public sealed class GameStartOptions
+{
+    public ulong Seed { get; init; } = 1;
+
+    /// <summary>No window: scenes are prepared on the main thread so runs replay exactly.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Start this stage (1 … 9) through the loading scene instead of opening the menu.</summary>
+    public int? Stage { get; init; }
+
+    /// <summary>Show the debug buttons.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>The persistent settings; in memory when null.</summary>
+    public IIntStore? Store { get; init; }
+}

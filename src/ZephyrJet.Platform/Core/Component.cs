@@ -65,6 +65,12 @@ public abstract class Component
 
     internal bool PendingStart { get; set; }
 
+    /// <summary>How many running sequences this component owns.</summary>
+    internal int SequenceCount { get; set; }
+
+    /// <summary>Made inside a construction scope that has not ended yet.</summary>
+    internal bool AwaitingConstruction { get; set; }
+
     /// <summary>OnEnable ran and OnDisable has not run since.</summary>
     internal bool Live { get; set; }
 

@@ -108,8 +108,6 @@ internal sealed class DelayedCalls
         }
     }
 
-    internal void Clear() => entries.Clear();
-
     private void Remove(Entry e)
     {
         if (!e.Removed)

@@ -6,6 +6,7 @@ namespace ZephyrJet.Platform;
 public sealed class Scene
 {
     private readonly List<GameObject> roots = new();
+    private readonly HashSet<GameObject> rootSet = new();
 
     internal Scene(string name)
     {
@@ -20,13 +21,20 @@ public sealed class Scene
 
     internal void AddRoot(GameObject go)
     {
-        if (!roots.Contains(go))
+        if (rootSet.Add(go))
         {
             roots.Add(go);
         }
     }
 
-    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        if (rootSet.Remove(go))
+        {
+            // Objects leave the root mostly in the order they came, or last first: search from the end.
+            roots.RemoveAt(roots.LastIndexOf(go));
+        }
+    }
 
     internal int RootIndex(GameObject go) => roots.IndexOf(go);
 

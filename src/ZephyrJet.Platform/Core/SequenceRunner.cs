@@ -29,6 +29,7 @@ internal sealed class SequenceRunner
         }
 
         running.Add(s);
+        owner.SequenceCount++;
         Advance(s);
         return s;
     }
@@ -38,13 +39,14 @@ internal sealed class SequenceRunner
         if (s.IsRunning)
         {
             s.IsRunning = false;
+            s.Owner.SequenceCount--;
             removedAny = true;
         }
     }
 
     internal void StopAll(Component owner)
     {
-        for (int i = 0; i < running.Count; i++)
+        for (int i = 0; i < running.Count && owner.SequenceCount > 0; i++)
         {
             if (running[i].Owner == owner)
             {
@@ -82,16 +84,6 @@ internal sealed class SequenceRunner
         }
 
         Compact();
-    }
-
-    internal void Clear()
-    {
-        foreach (Sequence s in running)
-        {
-            s.IsRunning = false;
-        }
-
-        running.Clear();
     }
 
     private bool IsDue(Sequence s)

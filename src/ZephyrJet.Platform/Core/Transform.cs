@@ -148,6 +148,12 @@ public sealed class Transform
 
     public Transform GetChild(int index) => children[index];
 
+    public T? GetComponent<T>()
+        where T : class => gameObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+
     /// <summary>The first direct child with this name, or a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
@@ -197,7 +203,7 @@ public sealed class Transform
 
         if (parent != null)
         {
-            parent.children.Remove(this);
+            parent.RemoveChild(this);
         }
         else
         {
@@ -288,8 +294,17 @@ public sealed class Transform
 
     internal void DetachFromParentForDestroy()
     {
-        parent?.children.Remove(this);
+        parent?.RemoveChild(this);
         parent = null;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        int i = children.LastIndexOf(child);
+        if (i >= 0)
+        {
+            children.RemoveAt(i);
+        }
     }
 
     private Transform? FindDirect(string childName)

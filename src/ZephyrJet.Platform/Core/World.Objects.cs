@@ -128,6 +128,7 @@ public sealed partial class World
     {
         if (constructionDepth > 0)
         {
+            c.AwaitingConstruction = true;
             constructed.Add(c);
             return;
         }
@@ -138,7 +139,7 @@ public sealed partial class World
     /// <summary>The object became active or the component was enabled: wake it as an engine does.</summary>
     internal void ComponentActivated(Component c)
     {
-        if (c.IsDestroyed || !c.gameObject.activeInHierarchy || (constructionDepth > 0 && constructed.Contains(c)))
+        if (c.IsDestroyed || !c.gameObject.activeInHierarchy || c.AwaitingConstruction)
         {
             return;
         }
@@ -234,15 +235,26 @@ public sealed partial class World
 
     private void WakeConstructed()
     {
-        // Components made inside a construction scope wake in the order they were made.
-        for (int i = 0; i < constructed.Count; i++)
+        // Components made inside a construction scope wake in the order they were made. A
+        // callback that builds more (a pool filling itself in an Awake) gets a fresh list, so
+        // its own scope wakes what it made before it returns, as engines do.
+        List<Component> batch = constructed;
+        constructed = spareConstructionLists.Count > 0 ? spareConstructionLists.Pop() : new List<Component>();
+        try
         {
-            Component c = constructed[i];
-            constructed[i] = null!;
-            ComponentActivated(c);
+            for (int i = 0; i < batch.Count; i++)
+            {
+                Component c = batch[i];
+                c.AwaitingConstruction = false;
+                ComponentActivated(c);
+            }
         }
-
-        constructed.Clear();
+        finally
+        {
+            batch.Clear();
+            spareConstructionLists.Push(constructed);
+            constructed = batch;
+        }
     }
 
     private void DestroyTree(GameObject go)

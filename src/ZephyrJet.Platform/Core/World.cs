@@ -18,7 +18,8 @@ public sealed partial class World
     private readonly CallbackList fixedUpdates = new(ComponentCallbacks.FixedUpdate);
     private readonly CallbackList lateUpdates = new(ComponentCallbacks.LateUpdate);
     private readonly List<Component> startQueue = new();
-    private readonly List<Component> constructed = new();
+    private readonly Stack<List<Component>> spareConstructionLists = new();
+    private List<Component> constructed = new();
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly Dictionary<Type, object> systems = new();

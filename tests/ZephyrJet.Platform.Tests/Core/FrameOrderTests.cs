@@ -137,4 +137,42 @@ public sealed class FrameOrderTests
         b.tag = "Untagged";
         Assert.Null(tw.World.FindWithTag("Player"));
     }
+
+    [Fact]
+    public void ABuildStartedFromAnAwakeWakesEverythingOnceInOrder()
+    {
+        using var tw = new TestWorld();
+        var journal = new List<string>();
+        var inner = new Blueprint("inner", w =>
+        {
+            var go = new GameObject(w, "inner");
+            Probe p = go.AddComponent<Probe>();
+            p.Journal = journal;
+            p.Id = "inner";
+            return go;
+        });
+        using (tw.World.Construct())
+        {
+            BuildsInAwake outer = new GameObject(tw.World, "outer").AddComponent<BuildsInAwake>();
+            outer.Journal = journal;
+            outer.Id = "outer";
+            outer.Inner = inner;
+            Probe after = new GameObject(tw.World, "after").AddComponent<Probe>();
+            after.Journal = journal;
+            after.Id = "after";
+        }
+
+        Assert.Equal(new[] { "outer.Awake", "inner.Awake", "inner.OnEnable", "outer.OnEnable", "after.Awake", "after.OnEnable" }, journal);
+    }
+
+    private sealed class BuildsInAwake : Probe
+    {
+        public Blueprint? Inner { get; set; }
+
+        protected internal override void Awake()
+        {
+            base.Awake();
+            Inner!.Instantiate(World);
+        }
+    }
 }

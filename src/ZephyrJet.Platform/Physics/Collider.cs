@@ -1,8 +1,72 @@
+using System;
+
 namespace ZephyrJet.Platform;
 
-/// <summary>A collision shape on a game object; the physics kit reports trigger contacts between them.</summary>
+/// <summary>
+/// A collision shape on a game object; the physics kit reports trigger contacts between them.
+/// An enabled collider on an active object takes part in every physics step; its world shape
+/// follows the transform (position, rotation, lossy scale) and its layer is the object's.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>Trigger colliders report contacts and never push.</summary>
     public bool isTrigger = true;
+
+    /// <summary>The shape's centre in the object's local space.</summary>
+    public Vec3 center;
+
+    private Rigidbody? body;
+    private PhysicsWorld? physics;
+    private Transform? cachedTransform;
+
+    /// <summary>
+    /// The body this collider moves with: the nearest <see cref="Rigidbody"/> on its object or
+    /// its parents, found when the collider or the body is enabled.
+    /// </summary>
+    public Rigidbody? attachedRigidbody => Alive(body) ? body : null;
+
+    /// <summary>The world-space box around the shape as it stands now.</summary>
+    public Bounds bounds => ComputeShape().Bounds().ToBounds();
+
+    /// <summary>Index in the physics world's dense arrays while registered, else -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>Stable id of this registration, used to key contacts; -1 while not registered.</summary>
+    internal int Handle { get; set; } = -1;
+
+    /// <summary>
+    /// Colliders with the same owner never touch each other: the body, or the object when
+    /// there is none. Settled with the body, so the step need not look at the body.
+    /// </summary>
+    internal object Owner { get; private set; } = null!;
+
+    internal PhysicsWorld Physics => physics ??= World.Physics();
+
+    /// <summary>The object's transform, kept at hand for the step's read of every shape.</summary>
+    private protected Transform Frame => cachedTransform ??= transform;
+
+    internal abstract WorldShape ComputeShape();
+
+    internal void FindBody()
+    {
+        body = GetComponentInParent<Rigidbody>();
+        Owner = (object?)body ?? gameObject;
+    }
+
+    protected internal sealed override void OnEnable()
+    {
+        FindBody();
+        Physics.Add(this);
+    }
+
+    protected internal sealed override void OnDisable() => Physics.Remove(this);
+
+    /// <summary>Where a local point of this object stands in the world, for a given lossy scale.</summary>
+    private protected Vec3 WorldPoint(Vec3 local, Vec3 scale)
+    {
+        Transform t = Frame;
+        return local == Vec3.zero ? t.position : t.position + (t.rotation * Vec3.Scale(scale, local));
+    }
+
+    private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

@@ -12,6 +12,11 @@ public static class GameSetup
     public static World CreateWorld(GameStartOptions options)
     {
         var world = new World(new WorldOptions { Seed = options.Seed, BackgroundLoading = !options.Headless });
+        foreach (ILogSink sink in options.LogSinks)
+        {
+            world.Log.AddSink(sink);
+        }
+
         using World.CurrentScope scope = world.Enter();
         if (options.Store != null)
         {

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 
 namespace ZephyrJet.Game;
@@ -18,4 +20,10 @@ public sealed class GameStartOptions
 
     /// <summary>The persistent settings; in memory when null.</summary>
     public IIntStore? Store { get; init; }
+
+    /// <summary>The game plays itself.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Where the world's log lines go besides its history, from its very first line.</summary>
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = System.Array.Empty<ILogSink>();
 }

@@ -1,0 +1,25 @@
+using System.Collections.Generic;
+
+namespace ZephyrJet.Desktop;
+
+/// <summary>How the program ends, for scripts and CI.</summary>
+internal static class ExitCodes
+{
+    public const int Ok = 0;
+    public const int DataFolderUnavailable = 1;
+    public const int BadCommandLine = 2;
+    public const int Crashed = 3;
+    public const int NoDisplay = 4;
+    public const int ScreenshotFailed = 5;
+
+    /// <summary>Each code with what it means, as the help lists them.</summary>
+    public static readonly IReadOnlyList<(int Code, string Meaning)> All = new[]
+    {
+        (Ok, "the run ended normally (window closed, quit, --frames reached, screenshot saved, help or version shown)"),
+        (DataFolderUnavailable, "the data folder is in use by another running copy, or cannot be found or created"),
+        (BadCommandLine, "a flag or its value is wrong; one line on the error output says which"),
+        (Crashed, "the game crashed; the error output names the crash report written next to the log"),
+        (NoDisplay, "no display to open a window on (use --headless)"),
+        (ScreenshotFailed, "the --screenshot file could not be written"),
+    };
+}

@@ -1,0 +1,172 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+
+namespace ZephyrJet.Desktop.Launch;
+
+/// <summary>
+/// Reads the program's arguments: "--flag", "--flag value" or "--flag=value". Anything wrong
+/// comes back as one line for the error output, so the player sees exactly what to fix.
+/// </summary>
+internal static class CommandLine
+{
+    public const string ProgramName = "zephyrjet";
+
+    /// <summary>Every flag, in the order the help lists them.</summary>
+    public static readonly IReadOnlyList<Flag> Flags = new Flag[]
+    {
+        new("--help", null, "Show this help and exit.", CommandKind.Help, null),
+        new("--version", null, "Print the version and exit.", CommandKind.Version, null),
+        new("--headless", null, "Play without a window or audio device, in fixed 1/60 s frames as fast as possible.", CommandKind.Run,
+            (o, _) => o with { Headless = true }),
+        new("--frames", "N", "Stop after N frames and exit.", CommandKind.Run,
+            (o, v) => o with { Frames = WholeNumber("--frames", v) }),
+        new("--stage", "N", "Start stage N (1 to 9) instead of opening the menu.", CommandKind.Run,
+            (o, v) => o with { Stage = StageNumber(v) }),
+        new("--seed", "S", "Seed the game's randomness (0 to 18446744073709551615); the same seed and input replay the same run.", CommandKind.Run,
+            (o, v) => o with { Seed = Seed(v) }),
+        new("--data-dir", "DIR", "Keep settings, scores, logs and crash reports in DIR instead of the user folders.", CommandKind.Run,
+            (o, v) => o with { DataDir = FullPath("--data-dir", v, "a folder") }),
+        new("--screenshot", "FILE", "Save a PNG of the window to FILE at the frame given by --at-frame, then exit (window only).", CommandKind.Run,
+            (o, v) => o with { Screenshot = PngPath(v) }),
+        new("--at-frame", "N", "The frame at which --screenshot is taken.", CommandKind.Run,
+            (o, v) => o with { AtFrame = WholeNumber("--at-frame", v) }),
+        new("--fullscreen", null, "Start in borderless fullscreen (F11 or Alt+Enter switches).", CommandKind.Run,
+            (o, _) => o with { Fullscreen = true }),
+        new("--no-audio", null, "Do not open the audio device; play silently.", CommandKind.Run,
+            (o, _) => o with { NoAudio = true }),
+        new("--debug", null, "Show the game's debug buttons and log more.", CommandKind.Run,
+            (o, _) => o with { Debug = true }),
+        new("--autoplay", null, "Let the game play itself; the run ends when the game is over.", CommandKind.Run,
+            (o, _) => o with { Autoplay = true }),
+        new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
+            (o, v) => o with { Report = FullPath("--report", v, "a file name") }),
+    };
+
+    public static ParsedCommand Parse(IReadOnlyList<string> args)
+    {
+        try
+        {
+            return ParseOrThrow(args);
+        }
+        catch (CommandLineException ex)
+        {
+            return new ParsedCommand(CommandKind.Invalid, new LaunchOptions(), $"{ProgramName}: {ex.Message}");
+        }
+    }
+
+    private static ParsedCommand ParseOrThrow(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            if (!arg.StartsWith('-'))
+            {
+                throw new CommandLineException($"unexpected argument '{arg}' (see --help)");
+            }
+
+            int equals = arg.IndexOf('=', StringComparison.Ordinal);
+            string name = equals < 0 ? arg : arg[..equals];
+            string? attached = equals < 0 ? null : arg[(equals + 1)..];
+            Flag flag = Find(name) ?? throw new CommandLineException($"unknown flag {name} (see --help)");
+            if (flag.ValueName == null && attached != null)
+            {
+                throw new CommandLineException($"{name} takes no value, got '{attached}'");
+            }
+
+            if (flag.Apply == null)
+            {
+                return new ParsedCommand(flag.Kind, options);
+            }
+
+            if (!seen.Add(name))
+            {
+                throw new CommandLineException($"{name} is given twice");
+            }
+
+            string value = string.Empty;
+            if (flag.ValueName != null)
+            {
+                value = attached
+                    ?? (i + 1 < args.Count ? args[++i] : throw new CommandLineException($"{name} needs a value: {flag.Usage}"));
+            }
+
+            options = flag.Apply(options, value);
+        }
+
+        CheckCombination(options);
+        return new ParsedCommand(CommandKind.Run, options);
+    }
+
+    private static Flag? Find(string name)
+    {
+        foreach (Flag flag in Flags)
+        {
+            if (flag.Name == name)
+            {
+                return flag;
+            }
+        }
+
+        return null;
+    }
+
+    private static void CheckCombination(LaunchOptions o)
+    {
+        if (o.Screenshot != null && o.AtFrame == null)
+        {
+            throw new CommandLineException("--screenshot needs --at-frame N");
+        }
+
+        if (o.AtFrame != null && o.Screenshot == null)
+        {
+            throw new CommandLineException("--at-frame needs --screenshot FILE");
+        }
+
+        if (o.Screenshot != null && o.Headless)
+        {
+            throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
+        }
+    }
+
+    private static int WholeNumber(string name, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
+            ? n
+            : throw new CommandLineException($"{name} needs a whole number ≥ 1, got '{value}'");
+
+    private static int StageNumber(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= 1 and <= 9
+            ? n
+            : throw new CommandLineException($"--stage needs a stage number from 1 to 9, got '{value}'");
+
+    private static ulong Seed(string value) =>
+        ulong.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out ulong n)
+            ? n
+            : throw new CommandLineException($"--seed needs a whole number from 0 to {ulong.MaxValue}, got '{value}'");
+
+    /// <summary>A path made absolute against the current folder, so later folder changes can't move it.</summary>
+    private static string FullPath(string name, string value, string what)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            throw new CommandLineException($"{name} needs {what}, got '{value}'");
+        }
+
+        try
+        {
+            return Path.GetFullPath(value);
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new CommandLineException($"{name} needs {what}, got '{value}' ({ex.Message})");
+        }
+    }
+
+    private static string PngPath(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            ? FullPath("--screenshot", value, "a .png file name")
+            : throw new CommandLineException($"--screenshot needs a .png file name, got '{value}'");
+}

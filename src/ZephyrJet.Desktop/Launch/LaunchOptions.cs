@@ -1,0 +1,37 @@
+namespace ZephyrJet.Desktop.Launch;
+
+/// <summary>How this run of the program was asked to go, read from the command line.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>No window and no audio device: fixed 1/60 s frames as fast as possible.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Start this stage (1 … 9) instead of the menu.</summary>
+    public int? Stage { get; init; }
+
+    /// <summary>The seed of the game's randomness; a fresh one per run when absent.</summary>
+    public ulong? Seed { get; init; }
+
+    /// <summary>Absolute folder that replaces the user folders for data, logs and crash reports.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Absolute path of the PNG to save at <see cref="AtFrame"/>.</summary>
+    public string? Screenshot { get; init; }
+
+    public int? AtFrame { get; init; }
+
+    public bool Fullscreen { get; init; }
+
+    public bool NoAudio { get; init; }
+
+    public bool Debug { get; init; }
+
+    /// <summary>The game plays itself; the run ends when the game says it is over.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Absolute path of the JSON summary written when the run ends.</summary>
+    public string? Report { get; init; }
+}

@@ -1,0 +1,29 @@
+namespace ZephyrJet.Desktop.Loops;
+
+/// <summary>Why a run stopped.</summary>
+public enum RunEnd
+{
+    /// <summary>The --frames count was reached.</summary>
+    FrameLimit,
+
+    /// <summary>The game asked to quit.</summary>
+    QuitRequested,
+
+    /// <summary>An autoplay run reached its end.</summary>
+    RunOver,
+
+    /// <summary>The player closed the window.</summary>
+    WindowClosed,
+
+    /// <summary>Ctrl+C at the terminal.</summary>
+    Interrupted,
+
+    /// <summary>The --screenshot was saved.</summary>
+    ScreenshotSaved,
+
+    /// <summary>The --screenshot could not be written.</summary>
+    ScreenshotFailed,
+}
+
+/// <summary>How a run ended and how many frames it played.</summary>
+internal readonly record struct RunResult(RunEnd End, int Frames);

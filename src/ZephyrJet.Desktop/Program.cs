@@ -1,0 +1,28 @@
+using System;
+using ZephyrJet.Desktop.Hosting;
+using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Session;
+
+namespace ZephyrJet.Desktop;
+
+internal static class Program
+{
+    public static int Main(string[] args)
+    {
+        ParsedCommand command = CommandLine.Parse(args);
+        switch (command.Kind)
+        {
+            case CommandKind.Help:
+                Console.Out.Write(HelpText.Build());
+                return ExitCodes.Ok;
+            case CommandKind.Version:
+                Console.Out.WriteLine($"Zephyr Jet {AppVersion.Short}");
+                return ExitCodes.Ok;
+            case CommandKind.Invalid:
+                Console.Error.WriteLine(command.Error);
+                return ExitCodes.BadCommandLine;
+            default:
+                return GameSession.Run(command.Options, new GameSetupHost(), Console.Error);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System;
+using System.Diagnostics.CodeAnalysis;
+using System.IO;
+using System.Runtime.InteropServices;
+using ZephyrJet.Desktop.Hosting;
+using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Logging;
+using ZephyrJet.Desktop.Loops;
+using ZephyrJet.Desktop.Window;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Persistence;
+
+namespace ZephyrJet.Desktop.Session;
+
+/// <summary>
+/// One run of the program: finds the player's folders, makes sure no other copy uses them, opens
+/// the log and the crash handler, plays the world headless or in the window, and saves on the way out.
+/// </summary>
+internal static class GameSession
+{
+    public const string LogFileName = "zephyrjet.log";
+    public const string PrefsFileName = "prefs.dat";
+
+    /// <returns>The program's exit code.</returns>
+    public static int Run(LaunchOptions options, IGameHost game, TextWriter errorOutput)
+    {
+        // Checked before any file is touched: a run that cannot show a window changes nothing.
+        if (!options.Headless && DisplayCheck.MissingDisplayMessage(Environment.GetEnvironmentVariable) is string noDisplay)
+        {
+            errorOutput.WriteLine(noDisplay);
+            return ExitCodes.NoDisplay;
+        }
+
+        if (!TryTakeFolders(options, errorOutput, out UserFolders? folders, out FolderLock? folderLock))
+        {
+            return ExitCodes.DataFolderUnavailable;
+        }
+
+        using (folderLock)
+        using (var file = new FileLogSink(Path.Combine(folders.StateFolder, LogFileName), () => DateTimeOffset.Now, errorOutput))
+        {
+            var log = new Log();
+            var tally = new LogTally();
+            log.AddSink(file);
+            log.AddSink(new ErrorOutputSink(errorOutput));
+            log.AddSink(tally);
+            using var crash = new CrashHandler(folders.StateFolder, log, errorOutput);
+            crash.Install();
+            try
+            {
+                return Play(options, game, folders, log, tally);
+            }
+            catch (Exception ex)
+            {
+                return crash.Report(ex);
+            }
+        }
+    }
+
+    private static bool TryTakeFolders(
+        LaunchOptions options,
+        TextWriter errorOutput,
+        [NotNullWhen(true)] out UserFolders? folders,
+        [NotNullWhen(true)] out FolderLock? folderLock)
+    {
+        folderLock = null;
+        folders = null;
+        try
+        {
+            folders = UserFolders.ForCurrentUser(options.DataDir);
+            if (FolderLock.TryAcquire(folders.DataFolder, out folderLock))
+            {
+                return true;
+            }
+
+            errorOutput.WriteLine($"Zephyr Jet is already running (data folder {folders.DataFolder}).");
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            errorOutput.WriteLine($"{CommandLine.ProgramName}: cannot use the data folder: {ex.Message}");
+        }
+
+        return false;
+    }
+
+    private static int Play(LaunchOptions options, IGameHost game, UserFolders folders, Log log, LogTally tally)
+    {
+        ulong seed = options.Seed ?? (ulong)Random.Shared.NextInt64();
+        log.Info($"Zephyr Jet {AppVersion.Full} on {RuntimeInformation.OSDescription}; seed {seed}; data folder {folders.DataFolder}.");
+        using var interrupt = InterruptSignal.FromConsole();
+        RunResult result;
+        World world;
+
+        // Disposing the store is the quit save point: it writes what changed and waits for the disk.
+        using (var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now))
+        {
+            world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.Debug, store, new LogForwarder(log)));
+            var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
+            result = options.Headless ? HeadlessLoop.Run(world, limits) : WindowLoop.Run(world, options, limits, store, log);
+        }
+
+        log.Info($"The run ended ({result.End}) after {result.Frames} frames in scene \"{world.Scenes.ActiveScene.name}\".");
+        if (options.Report != null)
+        {
+            WriteReport(options, seed, result, world, tally, log);
+        }
+
+        return result.End == RunEnd.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Ok;
+    }
+
+    private static void WriteReport(LaunchOptions options, ulong seed, RunResult result, World world, LogTally tally, Log log)
+    {
+        var report = new RunReport(
+            seed, options.Headless, options.Stage, result, world.Scenes.ActiveScene.name, world.StateHash(), tally.Warnings, tally.Errors);
+        try
+        {
+            report.WriteTo(options.Report!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not write the run report {options.Report} ({ex.Message}).");
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+using ZephyrJet.Desktop.Rendering;
+using ZephyrJet.Platform;
+using static Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace ZephyrJet.Desktop.Window;
+
+/// <summary>
+/// The game's window: portrait at the design size, resizable, synced to the display. Each
+/// frame it lays out the letterbox and shows the design canvas in it, with black bars around.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Zephyr Jet";
+
+    private GameWindow(int designWidth, int designHeight)
+    {
+        Canvas = new DesignCanvas(designWidth, designHeight);
+    }
+
+    public DesignCanvas Canvas { get; }
+
+    /// <summary>Where the design area is in the window, in the window's (mouse) coordinates.</summary>
+    public Letterbox Letterbox { get; private set; }
+
+    /// <summary>The player closed the window (Escape never does: it is the game's back key).</summary>
+    public bool CloseRequested => WindowShouldClose();
+
+    public bool Focused => IsWindowFocused() && !IsWindowMinimized();
+
+    /// <summary>Opens the window. Call only where a display exists (see <see cref="DisplayCheck"/>).</summary>
+    public static GameWindow Open(ScreenInfo design, bool verbose)
+    {
+        SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        InitWindow(design.width, design.height, Title);
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(60);
+        SetWindowMinSize(design.width / 4, design.height / 4);
+        if (Environment.GetEnvironmentVariable("SDL_GAMECONTROLLERCONFIG") is { Length: > 0 } mappings)
+        {
+            SetGamepadMappings(mappings);
+        }
+
+        return new GameWindow(design.width, design.height);
+    }
+
+    /// <summary>Fits the design area into the window as it is now and sizes the canvas to match.</summary>
+    public void Layout()
+    {
+        int width = GetScreenWidth();
+        Letterbox = Letterbox.Fit(width, GetScreenHeight(), Canvas.DesignWidth, Canvas.DesignHeight);
+
+        // HiDPI: the window's real pixels per window coordinate.
+        float density = width > 0 ? GetRenderWidth() / (float)width : 1f;
+        Canvas.Resize((int)MathF.Round(Letterbox.Width * density), (int)MathF.Round(Letterbox.Height * density));
+    }
+
+    /// <summary>Shows the canvas letterboxed, with the frame rate if asked, and saves the picture first if asked.</summary>
+    /// <returns>False when the screenshot could not be written.</returns>
+    public bool Present(bool showFps, string? screenshotPath)
+    {
+        BeginDrawing();
+        ClearBackground(RlColor.Black);
+
+        // Render textures are stored bottom-up: a negative source height turns the picture upright.
+        var source = new Rectangle(0, 0, Canvas.PixelWidth, -Canvas.PixelHeight);
+        var target = new Rectangle(Letterbox.OffsetX, Letterbox.OffsetY, Letterbox.Width, Letterbox.Height);
+        DrawTexturePro(Canvas.Texture, source, target, Vector2.Zero, 0f, RlColor.White);
+        if (showFps)
+        {
+            DrawFPS((int)Letterbox.OffsetX + 8, (int)Letterbox.OffsetY + 32);
+        }
+
+        bool saved = screenshotPath == null || Screenshot.Save(screenshotPath);
+        EndDrawing();
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        CloseWindow();
+    }
+}

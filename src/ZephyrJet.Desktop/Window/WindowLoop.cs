@@ -1,0 +1,80 @@
+using System;
+using Raylib_cs;
+using ZephyrJet.Desktop.Audio;
+using ZephyrJet.Desktop.Input;
+using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Loops;
+using ZephyrJet.Desktop.Rendering;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Persistence;
+using static Raylib_cs.Raylib;
+
+namespace ZephyrJet.Desktop.Window;
+
+/// <summary>Plays in the window: one world frame per displayed frame, until the window closes or a limit stops the run.</summary>
+internal static class WindowLoop
+{
+    /// <summary>The longest frame the game is told about, so a stall (a dragged or minimised window, a debugger) never makes it jump.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    public static RunResult Run(World world, LaunchOptions options, RunLimits limits, IIntStore store, Log log)
+    {
+        using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
+        using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
+        var input = new DesktopInput();
+        world.InputSource ??= input;
+        world.Renderer = new RaylibRenderer(window.Canvas);
+        world.Screen.fullScreen = options.Fullscreen;
+        var modes = new WindowModes();
+        bool focused = true;
+        bool showFps = options.Debug;
+        int frames = 0;
+        while (true)
+        {
+            modes.Update(world.Screen);
+            window.Layout();
+            if (window.Focused != focused)
+            {
+                focused = !focused;
+                world.SetApplicationPaused(!focused);
+                if (!focused)
+                {
+                    store.Save();
+                }
+            }
+
+            if (IsKeyPressed(KeyboardKey.F3))
+            {
+                showFps = !showFps;
+            }
+
+            float seconds = Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
+            input.BeginFrame(window.Letterbox, seconds);
+            world.Tick(seconds);
+            frames++;
+
+            bool screenshotDue = frames == options.AtFrame;
+            if (!window.Present(showFps, screenshotDue ? options.Screenshot : null))
+            {
+                log.Error($"Could not write the screenshot {options.Screenshot}.");
+                return new RunResult(RunEnd.ScreenshotFailed, frames);
+            }
+
+            if (screenshotDue)
+            {
+                log.Info($"Saved the screenshot {options.Screenshot}.");
+                return new RunResult(RunEnd.ScreenshotSaved, frames);
+            }
+
+            if (window.CloseRequested)
+            {
+                return new RunResult(RunEnd.WindowClosed, frames);
+            }
+
+            if (limits.Check(world, frames) is RunEnd end)
+            {
+                return new RunResult(end, frames);
+            }
+        }
+    }
+}

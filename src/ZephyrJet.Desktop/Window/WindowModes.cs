@@ -1,0 +1,43 @@
+using Raylib_cs;
+using ZephyrJet.Platform;
+using static Raylib_cs.Raylib;
+
+namespace ZephyrJet.Desktop.Window;
+
+/// <summary>
+/// Windowed or fullscreen, and the window's size. F11 and Alt+Enter switch fullscreen; the
+/// game asks through its screen (fullScreen, requestedWindowSize) and sees the current mode
+/// there. Fullscreen is a borderless window over the display, never a video mode change.
+/// </summary>
+internal sealed class WindowModes
+{
+    private bool borderless;
+
+    public void Update(ScreenInfo screen)
+    {
+        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter)))
+        {
+            screen.fullScreen = !screen.fullScreen;
+        }
+
+        if (screen.requestedWindowSize is { Width: > 0, Height: > 0 } size)
+        {
+            screen.fullScreen = false;
+            SetBorderless(false);
+            SetWindowSize(size.Width, size.Height);
+            screen.requestedWindowSize = default;
+        }
+
+        SetBorderless(screen.fullScreen);
+    }
+
+    private void SetBorderless(bool wanted)
+    {
+        if (wanted != borderless)
+        {
+            ToggleBorderlessWindowed();
+            borderless = wanted;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System;
+using System.IO;
+using Xunit;
+
+namespace ZephyrJet.Desktop.Tests.EndToEnd;
+
+/// <summary>A test that needs xvfb-run to give the program a virtual display; skipped, saying so, where there is none.</summary>
+internal sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (XvfbRun == null)
+        {
+            Skip = "xvfb-run was not found on PATH: install the xvfb and xauth packages to run the window smoke test.";
+        }
+    }
+
+    public static string? XvfbRun
+    {
+        get
+        {
+            foreach (string folder in (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator))
+            {
+                string candidate = Path.Combine(folder, "xvfb-run");
+                if (folder.Length > 0 && File.Exists(candidate))
+                {
+                    return candidate;
+                }
+            }
+
+            return null;
+        }
+    }
+}

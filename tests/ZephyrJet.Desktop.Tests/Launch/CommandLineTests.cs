@@ -1,0 +1,80 @@
+using System.IO;
+using ZephyrJet.Desktop.Launch;
+using Xunit;
+
+namespace ZephyrJet.Desktop.Tests.Launch;
+
+public class CommandLineTests
+{
+    public static TheoryData<string[], LaunchOptions> Good => new()
+    {
+        { [], new LaunchOptions() },
+        { ["--headless", "--frames", "120"], new LaunchOptions { Headless = true, Frames = 120 } },
+        { ["--frames=1"], new LaunchOptions { Frames = 1 } },
+        { ["--stage", "1"], new LaunchOptions { Stage = 1 } },
+        { ["--stage=9"], new LaunchOptions { Stage = 9 } },
+        { ["--seed", "0"], new LaunchOptions { Seed = 0 } },
+        { ["--seed", "18446744073709551615"], new LaunchOptions { Seed = ulong.MaxValue } },
+        { ["--data-dir", "/tmp/zj data"], new LaunchOptions { DataDir = "/tmp/zj data" } },
+        { ["--data-dir", "saves"], new LaunchOptions { DataDir = Path.GetFullPath("saves") } },
+        { ["--screenshot", "/tmp/a.PNG", "--at-frame", "30"], new LaunchOptions { Screenshot = "/tmp/a.PNG", AtFrame = 30 } },
+        { ["--report", "run.json"], new LaunchOptions { Report = Path.GetFullPath("run.json") } },
+        {
+            ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
+            new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Good))]
+    public void Reads_the_flags_into_the_options(string[] args, LaunchOptions expected)
+    {
+        ParsedCommand command = CommandLine.Parse(args);
+
+        Assert.Equal(CommandKind.Run, command.Kind);
+        Assert.Equal(expected, command.Options);
+    }
+
+    public static TheoryData<string[], string> Bad => new()
+    {
+        { ["--foo"], "unknown flag --foo (see --help)" },
+        { ["-h"], "unknown flag -h (see --help)" },
+        { ["stage3"], "unexpected argument 'stage3' (see --help)" },
+        { ["--frames"], "--frames needs a value: --frames N" },
+        { ["--frames", "x"], "--frames needs a whole number ≥ 1, got 'x'" },
+        { ["--frames", "0"], "--frames needs a whole number ≥ 1, got '0'" },
+        { ["--frames", "-5"], "--frames needs a whole number ≥ 1, got '-5'" },
+        { ["--frames", "99999999999"], "--frames needs a whole number ≥ 1, got '99999999999'" },
+        { ["--frames", "1.5"], "--frames needs a whole number ≥ 1, got '1.5'" },
+        { ["--stage", "0"], "--stage needs a stage number from 1 to 9, got '0'" },
+        { ["--stage", "10"], "--stage needs a stage number from 1 to 9, got '10'" },
+        { ["--seed", "-1"], "--seed needs a whole number from 0 to 18446744073709551615, got '-1'" },
+        { ["--seed", "18446744073709551616"], "--seed needs a whole number from 0 to 18446744073709551615, got '18446744073709551616'" },
+        { ["--data-dir", ""], "--data-dir needs a folder, got ''" },
+        { ["--headless=yes"], "--headless takes no value, got 'yes'" },
+        { ["--seed", "1", "--seed=2"], "--seed is given twice" },
+        { ["--screenshot", "shot.jpg", "--at-frame", "3"], "--screenshot needs a .png file name, got 'shot.jpg'" },
+        { ["--screenshot", "shot.png"], "--screenshot needs --at-frame N" },
+        { ["--at-frame", "30"], "--at-frame needs --screenshot FILE" },
+        { ["--screenshot", "shot.png", "--at-frame", "30", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
+        { ["--foo", "--help"], "unknown flag --foo (see --help)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bad))]
+    public void Says_in_one_line_what_is_wrong(string[] args, string message)
+    {
+        ParsedCommand command = CommandLine.Parse(args);
+
+        Assert.Equal(CommandKind.Invalid, command.Kind);
+        Assert.Equal("zephyrjet: " + message, command.Error);
+    }
+
+    [Theory]
+    [InlineData(CommandKind.Help, "--help")]
+    [InlineData(CommandKind.Help, "--headless", "--help", "--frames", "x")]
+    [InlineData(CommandKind.Version, "--version")]
+    [InlineData(CommandKind.Version, "--version", "--foo")]
+    public void Help_and_version_end_the_reading_where_they_stand(CommandKind kind, params string[] args) =>
+        Assert.Equal(kind, CommandLine.Parse(args).Kind);
+}

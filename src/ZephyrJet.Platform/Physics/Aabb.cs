@@ -12,11 +12,11 @@ internal struct Aabb
         this.max = max;
     }
 
-    /// <summary>Touching boxes overlap, as touching shapes do.</summary>
+    /// <summary>Touching boxes overlap, as touching shapes do. Evaluated without branches: the answer is hard to guess.</summary>
     public readonly bool Overlaps(in Aabb o) =>
-        min.x <= o.max.x && o.min.x <= max.x &&
-        min.z <= o.max.z && o.min.z <= max.z &&
-        min.y <= o.max.y && o.min.y <= max.y;
+        (min.x <= o.max.x) & (o.min.x <= max.x) &
+        (min.z <= o.max.z) & (o.min.z <= max.z) &
+        (min.y <= o.max.y) & (o.min.y <= max.y);
 
     public readonly Bounds ToBounds() => new((min + max) * 0.5f, max - min);
 }

@@ -61,9 +61,6 @@ internal sealed class BroadPhaseGrid
         PairOversized(set, matrix, n, contacts);
     }
 
-    /// <summary>Packs two handles into one contact key, the lower handle first.</summary>
-    public static ulong Key(int a, int b) => a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
-
     private static int Hash(int x, int z, int mask) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & mask;
 
     private int Cell(float v) => (int)MathF.Floor(v * inverseCell);
@@ -282,7 +279,7 @@ internal sealed class BroadPhaseGrid
         for (int q = from; q < to; q++)
         {
             ref readonly Entry b = ref sorted[q];
-            if (a.x == b.x && a.z == b.z && OwnsPair(a.box, b.box, a.x, a.z))
+            if ((a.x == b.x) & (a.z == b.z) && a.box.Overlaps(b.box) && OwnsOverlap(a.box, b.box, a.x, a.z))
             {
                 TestPair(set, a.collider, b.collider, contacts);
             }
@@ -311,15 +308,20 @@ internal sealed class BroadPhaseGrid
                 }
 
                 ref readonly Aabb box = ref boxes[i];
+
+                // Most bullets sit in one cell, which then owns every pair they make.
+                bool oneCell = r.x0 == r.x1 && r.z0 == r.z1;
                 for (int x = r.x0; x <= r.x1; x++)
                 {
                     for (int z = r.z0; z <= r.z1; z++)
                     {
                         int b = Hash(x, z, bucketMask);
-                        for (int q = bucketStart[b]; q < bucketStart[b + 1]; q++)
+                        int end = bucketStart[b + 1];
+                        for (int q = bucketStart[b]; q < end; q++)
                         {
                             ref readonly Entry e = ref sorted[q];
-                            if (e.x == x && e.z == z && (touches & (1u << e.layer)) != 0 && OwnsPair(box, e.box, x, z))
+                            if ((e.x == x) & (e.z == z) & ((touches & (1u << e.layer)) != 0) && box.Overlaps(e.box) &&
+                                (oneCell || OwnsOverlap(box, e.box, x, z)))
                             {
                                 TestPair(set, i, e.collider, contacts);
                             }
@@ -330,9 +332,9 @@ internal sealed class BroadPhaseGrid
         }
     }
 
-    /// <summary>The boxes touch, and cell (x, z) holds the low corner of their overlap.</summary>
-    private bool OwnsPair(in Aabb a, in Aabb b, int x, int z) =>
-        a.Overlaps(b) && Cell(MathF.Max(a.min.x, b.min.x)) == x && Cell(MathF.Max(a.min.z, b.min.z)) == z;
+    /// <summary>Cell (x, z) holds the low corner of the overlap of two touching boxes.</summary>
+    private bool OwnsOverlap(in Aabb a, in Aabb b, int x, int z) =>
+        Cell(MathF.Max(a.min.x, b.min.x)) == x && Cell(MathF.Max(a.min.z, b.min.z)) == z;
 
     private void PairOversized(ColliderSet set, LayerMatrix matrix, int n, ContactTracker contacts)
     {
@@ -362,7 +364,7 @@ internal sealed class BroadPhaseGrid
             !ReferenceEquals(set.Owners[i], set.Owners[j]) &&
             ShapeOverlap.Test(set.Shapes[i], set.Shapes[j]))
         {
-            contacts.Touching(Key(set.Handles[i], set.Handles[j]));
+            contacts.Touching(ContactKeys.Pack(set.Handles[i], set.Handles[j]));
         }
     }
 

@@ -35,6 +35,9 @@ internal sealed class ColliderSet
 
     public object[] Owners { get; private set; } = new object[InitialCapacity];
 
+    /// <summary>Every handle handed out so far is below this.</summary>
+    public int HandleLimit => handleCount;
+
     /// <summary>Handles removed so far and not yet free.</summary>
     public int RetiredCount => retired.Count;
 

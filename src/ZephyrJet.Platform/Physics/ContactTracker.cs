@@ -1,87 +1,151 @@
 using System;
 using System.Collections.Generic;
-using System.Runtime.InteropServices;
 
 namespace ZephyrJet.Platform;
 
 /// <summary>
-/// The pairs in contact, as keys of two collider handles, kept from step to step. A step's
-/// pairs are compared with the last step's as they are found: new ones enter, missing ones
-/// exit. Exits are reported before enters, each in key order (the order the colliders were
-/// registered in), so the same play gives the same callbacks in the same order.
+/// The pairs in contact, kept from step to step as a sorted list of contact keys. The broad
+/// phase appends a step's pairs; they are sorted and merged with the last step's list: keys
+/// only in the new list enter, keys only in the old one exit. Exits are reported before
+/// enters, each in key order (the order the colliders were registered in), so the same play
+/// gives the same callbacks in the same order.
 /// </summary>
 internal sealed class ContactTracker
 {
+    // Marks a pair that never started; no real key has every bit set.
+    private const ulong Dropped = ulong.MaxValue;
+
     private readonly List<ulong> entered = new();
     private readonly List<ulong> exited = new();
-    private HashSet<ulong> previous = new();
-    private HashSet<ulong> current = new();
+    private ulong[] previous = new ulong[256];
+    private ulong[] current = new ulong[256];
+    private ulong[] scratch = new ulong[256];
+    private int previousCount;
+    private int currentCount;
 
     /// <summary>Pairs in contact after the last step.</summary>
-    public int Count => previous.Count;
+    public int Count => previousCount;
 
-    public void BeginStep()
-    {
-        current.Clear();
-        entered.Clear();
-    }
+    public void BeginStep() => currentCount = 0;
 
     /// <summary>The broad phase found this pair touching in this step.</summary>
     public void Touching(ulong key)
     {
-        if (current.Add(key) && !previous.Contains(key))
+        if (currentCount == current.Length)
         {
-            entered.Add(key);
+            Array.Resize(ref current, current.Length * 2);
         }
+
+        current[currentCount++] = key;
     }
 
     /// <summary>Reports the changes since the last step to the components of both sides.</summary>
     public void EndStep(ColliderSet set, World world)
     {
-        exited.Clear();
-        foreach (ulong key in previous)
+        if (scratch.Length < current.Length)
         {
-            if (!current.Contains(key))
-            {
-                exited.Add(key);
-            }
+            scratch = new ulong[current.Length];
         }
 
+        // The broad phase finds each pair once, so the sorted list has no repeats.
+        ContactKeys.Sort(current, scratch, currentCount, set.HandleLimit);
+        Diff();
         (previous, current) = (current, previous);
-        CollectionsMarshal.AsSpan(exited).Sort();
-        CollectionsMarshal.AsSpan(entered).Sort();
+        previousCount = currentCount;
 
         for (int i = 0; i < exited.Count; i++)
         {
             ulong key = exited[i];
-            Collider a = set.ByHandle(Low(key));
-            Collider b = set.ByHandle(High(key));
+            Collider a = set.ByHandle(ContactKeys.Low(key));
+            Collider b = set.ByHandle(ContactKeys.High(key));
             Tell(world, a, b, enter: false);
             Tell(world, b, a, enter: false);
         }
 
-        for (int i = 0; i < entered.Count; i++)
+        bool dropped = false;
+        try
         {
-            ulong key = entered[i];
-            Collider a = set.ByHandle(Low(key));
-            Collider b = set.ByHandle(High(key));
-
-            // An earlier callback of this step may have removed a side (a bullet spent on the
-            // first enemy it reached): that pair never starts, so it will not exit either.
-            if (a.Handle != Low(key) || b.Handle != High(key))
+            for (int i = 0; i < entered.Count; i++)
             {
-                previous.Remove(key);
-                continue;
-            }
+                ulong key = entered[i];
+                Collider a = set.ByHandle(ContactKeys.Low(key));
+                Collider b = set.ByHandle(ContactKeys.High(key));
 
-            Tell(world, a, b, enter: true);
-            Tell(world, b, a, enter: true);
+                // An earlier callback of this step may have removed a side (a bullet spent on the
+                // first enemy it reached): that pair never starts, so it will not exit either.
+                if (a.Handle != ContactKeys.Low(key) || b.Handle != ContactKeys.High(key))
+                {
+                    previous[Array.BinarySearch(previous, 0, previousCount, key)] = Dropped;
+                    dropped = true;
+                    continue;
+                }
+
+                Tell(world, a, b, enter: true);
+                Tell(world, b, a, enter: true);
+            }
+        }
+        finally
+        {
+            // Even when a test world rethrows from a callback, the list stays sorted.
+            if (dropped)
+            {
+                previousCount = Compact(previous, previousCount);
+            }
         }
     }
 
-    private static int Low(ulong key) => (int)(key >> 32);
+    private static int Compact(ulong[] keys, int count)
+    {
+        int w = 0;
+        for (int r = 0; r < count; r++)
+        {
+            if (keys[r] != Dropped)
+            {
+                keys[w++] = keys[r];
+            }
+        }
 
-    private static int High(ulong key) => (int)(uint)key;
+        return w;
+    }
+
+    /// <summary>Merges the two sorted lists into what entered and what exited.</summary>
+    private void Diff()
+    {
+        entered.Clear();
+        exited.Clear();
+        int i = 0;
+        int j = 0;
+        while (i < previousCount && j < currentCount)
+        {
+            ulong was = previous[i];
+            ulong now = current[j];
+            if (was < now)
+            {
+                exited.Add(was);
+                i++;
+            }
+            else if (now < was)
+            {
+                entered.Add(now);
+                j++;
+            }
+            else
+            {
+                i++;
+                j++;
+            }
+        }
+
+        for (; i < previousCount; i++)
+        {
+            exited.Add(previous[i]);
+        }
+
+        for (; j < currentCount; j++)
+        {
+            entered.Add(current[j]);
+        }
+    }
 
     private static void Tell(World world, Collider self, Collider other, bool enter)
     {

@@ -49,11 +49,12 @@ internal static class ShapeOverlap
         Vec3 r = p1 - p2;
         float a = Vec3.Dot(d1, d1);
         float e = Vec3.Dot(d2, d2);
-        float f = Vec3.Dot(d2, r);
         if (a <= Degenerate && e <= Degenerate)
         {
-            return Vec3.Dot(r, r);
+            return Vec3.Dot(r, r); // Two balls, the common case.
         }
+
+        float f = Vec3.Dot(d2, r);
 
         float s;
         float t;

@@ -20,7 +20,11 @@ public sealed class BroadPhaseTests
     {
         using var scene = new ContactScene();
         scene.Physics.CellSize = cellSize;
+        // Bullet-like layers 1, 2 and 4 never touch themselves; 1 and 2 touch each other, 4 touches neither.
         scene.Physics.SetLayerCollision(1, 1, false);
+        scene.Physics.SetLayerCollision(2, 2, false);
+        scene.Physics.SetLayerCollision(4, 4, false);
+        scene.Physics.SetLayerCollision(4, 1, false);
         scene.Physics.SetLayerCollision(2, 3, false);
         var random = new GameRandom(20261223);
         var heard = new HashSet<(string Self, string Other)>();
@@ -128,7 +132,7 @@ public sealed class BroadPhaseTests
 
     private static GameObject RandomObject(World world, GameRandom random, string name)
     {
-        var go = new GameObject(world, name) { layer = random.Range(0, 4) };
+        var go = new GameObject(world, name) { layer = random.Range(0, 5) };
         go.transform.position = new Vec3(random.Range(-10f, 10f), random.Range(-0.3f, 0.3f), random.Range(-10f, 10f));
         go.transform.rotation = Quat.Euler(0f, random.Range(0f, 360f), 0f);
         switch (random.Range(0, 3))

@@ -65,6 +65,8 @@ public abstract class Component
 
     internal bool PendingStart { get; set; }
 
+    internal bool DestroyQueued { get; set; }
+
     /// <summary>How many running sequences this component owns.</summary>
     internal int SequenceCount { get; set; }
 

@@ -35,7 +35,14 @@ public sealed class GameObject
 
     public Scene? scene { get; private set; }
 
-    public int layer { get; set; }
+    private int layer_;
+
+    /// <summary>The physics and rendering layer, 0 … 31.</summary>
+    public int layer
+    {
+        get => layer_;
+        set => layer_ = value is >= 0 and <= 31 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is 0 … 31.");
+    }
 
     public string tag
     {
@@ -57,6 +64,10 @@ public sealed class GameObject
     public bool activeInHierarchy { get; private set; } = true;
 
     public bool IsDestroyed { get; private set; }
+
+    internal bool DestroyQueued { get; set; }
+
+    internal int WorldIndex { get; set; }
 
     public IReadOnlyList<Component> Components => components;
 

@@ -14,9 +14,9 @@ public sealed partial class World
     /// <summary>The first active object with this name, or null.</summary>
     public GameObject? Find(string name)
     {
-        foreach (GameObject go in objects)
+        foreach (GameObject? go in objects)
         {
-            if (go.activeInHierarchy && go.name == name)
+            if (go != null && go.activeInHierarchy && go.name == name)
             {
                 return go;
             }
@@ -29,9 +29,9 @@ public sealed partial class World
     public T? FindObjectOfType<T>(bool includeInactive = false)
         where T : class
     {
-        foreach (GameObject go in objects)
+        foreach (GameObject? go in objects)
         {
-            if (!includeInactive && !go.activeInHierarchy)
+            if (go == null || (!includeInactive && !go.activeInHierarchy))
             {
                 continue;
             }
@@ -49,9 +49,9 @@ public sealed partial class World
     public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false)
         where T : class
     {
-        foreach (GameObject go in objects)
+        foreach (GameObject? go in objects)
         {
-            if (includeInactive || go.activeInHierarchy)
+            if (go != null && (includeInactive || go.activeInHierarchy))
             {
                 go.GetComponents(results);
             }
@@ -76,8 +76,9 @@ public sealed partial class World
     /// <summary>Destroys an object and its children at the end of the frame.</summary>
     public void Destroy(GameObject? go)
     {
-        if (go != null && !go.IsDestroyed && !destroyQueue.Contains(go))
+        if (go != null && !go.IsDestroyed && !go.DestroyQueued)
         {
+            go.DestroyQueued = true;
             destroyQueue.Add(go);
         }
     }
@@ -85,8 +86,9 @@ public sealed partial class World
     /// <summary>Removes a component at the end of the frame.</summary>
     public void Destroy(Component? c)
     {
-        if (c != null && !c.IsDestroyed && !componentDestroyQueue.Contains(c))
+        if (c != null && !c.IsDestroyed && !c.DestroyQueued)
         {
+            c.DestroyQueued = true;
             componentDestroyQueue.Add(c);
         }
     }
@@ -119,6 +121,7 @@ public sealed partial class World
 
     internal void Register(GameObject go)
     {
+        go.WorldIndex = objects.Count;
         objects.Add(go);
         Tags.Add(go, go.tag);
         go.PlaceInScene(Scenes.ActiveScene);
@@ -223,6 +226,7 @@ public sealed partial class World
 
         scene.isLoaded = false;
         destroyQueue.RemoveAll(static g => g.IsDestroyed);
+        CompactObjects();
     }
 
     internal void SceneWasActivated(Scene scene)
@@ -271,7 +275,8 @@ public sealed partial class World
         }
 
         Tags.Remove(go, go.tag);
-        objects.Remove(go);
+        objects[go.WorldIndex] = null;
+        objectHoles++;
         go.MarkDestroyed();
     }
 
@@ -306,5 +311,29 @@ public sealed partial class World
         }
 
         destroyQueue.Clear();
+        CompactObjects();
+    }
+
+    /// <summary>Closes the holes destroyed objects left in the creation-ordered list.</summary>
+    private void CompactObjects()
+    {
+        if (objectHoles == 0)
+        {
+            return;
+        }
+
+        int w = 0;
+        for (int r = 0; r < objects.Count; r++)
+        {
+            GameObject? go = objects[r];
+            if (go != null)
+            {
+                go.WorldIndex = w;
+                objects[w++] = go;
+            }
+        }
+
+        objects.RemoveRange(w, objects.Count - w);
+        objectHoles = 0;
     }
 }

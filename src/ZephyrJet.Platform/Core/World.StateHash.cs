@@ -14,9 +14,9 @@ public sealed partial class World
         h = Mix(h, (ulong)Time.frameCount);
         h = Mix(h, Random.StateHash);
         h = Mix(h, StableHash(Scenes.ActiveScene.name));
-        foreach (GameObject go in objects)
+        foreach (GameObject? go in objects)
         {
-            if (!go.activeInHierarchy)
+            if (go == null || !go.activeInHierarchy)
             {
                 continue;
             }

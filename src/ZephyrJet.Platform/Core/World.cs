@@ -13,7 +13,8 @@ public sealed partial class World
     [ThreadStatic]
     private static World? current;
 
-    private readonly List<GameObject> objects = new();
+    private readonly List<GameObject?> objects = new();
+    private int objectHoles;
     private readonly CallbackList updates = new(ComponentCallbacks.Update);
     private readonly CallbackList fixedUpdates = new(ComponentCallbacks.FixedUpdate);
     private readonly CallbackList lateUpdates = new(ComponentCallbacks.LateUpdate);
@@ -83,7 +84,7 @@ public sealed partial class World
 
     internal DelayedCalls DelayedCalls { get; }
 
-    internal int ObjectCount => objects.Count;
+    internal int ObjectCount => objects.Count - objectHoles;
 
     /// <summary>Makes this the current world on this thread until the scope is disposed.</summary>
     public CurrentScope Enter() => new(this);
@@ -210,8 +211,13 @@ public sealed partial class World
 
         ApplicationPaused = paused;
         using CurrentScope scope = Enter();
-        foreach (GameObject go in objects.ToArray())
+        foreach (GameObject? go in objects.ToArray())
         {
+            if (go == null)
+            {
+                continue;
+            }
+
             foreach (Component c in go.Components)
             {
                 if (c.Live)

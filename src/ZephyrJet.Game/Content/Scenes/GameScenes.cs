@@ -11,9 +11,14 @@ public static class GameScenes
         scenes.Register(StageNames.Boot, (w, _) => BootScene.Build(w, firstScene));
         scenes.Register(StageNames.Menu, (w, _) => MenuPlaceholderScene.Build(w));
         scenes.Register(StageNames.Loading, (w, _) => LoadingScene.Build(w));
-        for (int stage = 1; stage <= 9; stage++)
+        // Until the stages are authored, stages 1 … 8 open the test range (the fighter, its
+        // weapons, supplies and bombs against target drones); the closing stage shows its name.
+        for (int stage = 1; stage <= 8; stage++)
         {
-            scenes.Register(StageNames.Level(stage), LevelPlaceholderScene.Build);
+            int n = stage;
+            scenes.Register(StageNames.Level(n), (w, s) => TestRange.Build(w, s, n, options.Debug));
         }
+
+        scenes.Register(StageNames.Level(9), LevelPlaceholderScene.Build);
     }
 }

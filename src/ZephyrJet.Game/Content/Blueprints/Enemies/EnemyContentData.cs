@@ -1,0 +1,53 @@
+using System;
+using System.Collections.Generic;
+
+namespace ZephyrJet.Game.Content.Blueprints.Enemies;
+
+/// <summary>
+/// Everything the enemies are made of, read from "paths.json", "graphs.json", "enemyfire.json"
+/// and "roster.json" and checked across the files: a name used in one file must be defined in
+/// its own. The shipped data is read once; a fault stops the stage from loading.
+/// </summary>
+public sealed class EnemyContentData
+{
+    private static readonly Lazy<EnemyContentData> Shipped = new(() => Parse(
+        ContentFiles.Read(PathLibrary.FileName),
+        ContentFiles.Read(GraphLibrary.FileName),
+        ContentFiles.Read(EnemyFireData.FileName),
+        ContentFiles.Read(RosterData.FileName)));
+
+    private EnemyContentData(PathLibrary paths, GraphLibrary graphs, EnemyFireData fire, RosterData roster, IReadOnlyList<WaveData> testWaves)
+    {
+        Paths = paths;
+        Graphs = graphs;
+        Fire = fire;
+        Roster = roster;
+        TestWaves = testWaves;
+    }
+
+    /// <summary>The data shipped with the game.</summary>
+    public static EnemyContentData Default => Shipped.Value;
+
+    public PathLibrary Paths { get; }
+
+    public GraphLibrary Graphs { get; }
+
+    public EnemyFireData Fire { get; }
+
+    public RosterData Roster { get; }
+
+    /// <summary>The waves of the enemy test stage.</summary>
+    public IReadOnlyList<WaveData> TestWaves { get; }
+
+    public static EnemyContentData Parse(string pathsJson, string graphsJson, string fireJson, string rosterJson)
+    {
+        PathLibrary paths = PathLibrary.Parse(PathLibrary.FileName, pathsJson);
+        GraphLibrary graphs = GraphLibrary.Parse(GraphLibrary.FileName, graphsJson);
+        EnemyFireData fire = EnemyFireData.Parse(EnemyFireData.FileName, fireJson);
+        ContentReader root = ContentReader.Parse(RosterData.FileName, rosterJson);
+        RosterData roster = RosterData.Read(root, fire, graphs);
+        List<WaveData> waves = EnemyWaveData.Read(root.Object("testStage"), paths, roster);
+        root.Done();
+        return new EnemyContentData(paths, graphs, fire, roster, waves);
+    }
+}

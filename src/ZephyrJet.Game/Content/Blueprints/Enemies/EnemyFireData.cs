@@ -1,0 +1,125 @@
+using System;
+using System.Collections.Generic;
+using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Shots;
+
+namespace ZephyrJet.Game.Content.Blueprints.Enemies;
+
+/// <summary>An enemy bullet: its glowing sprite, its hit radius, the spark it leaves on a hit, how many wait pooled.</summary>
+public sealed record BulletData(string Name, string Sprite, float Size, float Radius, string ImpactSprite, float ImpactSize, int Prewarm);
+
+/// <summary>One entry of a controller's list: a configured pattern at an offset from the controller, and the wait after it.</summary>
+public sealed record ShotData(string Pattern, string Bullet, float AfterDelay, Vec3 Offset, int BulletNum, float BulletSpeed, float AccelerationSpeed, float AccelerationTurn, Func<GameObject, ShotBase> Make);
+
+/// <summary>A controller object: its patterns in order, its start delay, whether it loops or picks at random.</summary>
+public sealed record ControllerData(string Name, float StartDelay, bool Loop, bool AtRandom, IReadOnlyList<ShotData> Shots);
+
+/// <summary>
+/// The enemies' fire of "enemyfire.json": the bullets (magenta, orange, white-cored; always
+/// slower than the fighter's) and the named controllers that the roster gives each enemy.
+/// </summary>
+public sealed class EnemyFireData
+{
+    public const string FileName = "enemyfire.json";
+
+    /// <summary>Enemy bullets stay readable: never faster than this, in units per second.</summary>
+    public const float MaxBulletSpeed = 8f;
+
+    public const int MaxBulletsPerShot = 200;
+
+    private readonly Dictionary<string, BulletData> bullets;
+    private readonly Dictionary<string, ControllerData> controllers;
+
+    private EnemyFireData(Dictionary<string, BulletData> bullets, Dictionary<string, ControllerData> controllers)
+    {
+        this.bullets = bullets;
+        this.controllers = controllers;
+    }
+
+    public IReadOnlyCollection<BulletData> Bullets => bullets.Values;
+
+    public IReadOnlyCollection<string> ControllerNames => controllers.Keys;
+
+    public ControllerData Controller(string name) => controllers[name];
+
+    public static EnemyFireData Parse(string file, string json)
+    {
+        ContentReader root = ContentReader.Parse(file, json);
+        var bullets = new Dictionary<string, BulletData>(StringComparer.Ordinal);
+        foreach (ContentReader b in root.Objects("bullets", 1))
+        {
+            BulletData bullet = ReadBullet(b);
+            if (!bullets.TryAdd(bullet.Name, bullet))
+            {
+                throw b.Fail("name", $"a second bullet named \"{bullet.Name}\"");
+            }
+        }
+
+        var controllers = new Dictionary<string, ControllerData>(StringComparer.Ordinal);
+        foreach (ContentReader c in root.Objects("controllers", 1))
+        {
+            ControllerData controller = ReadController(c, bullets.Keys);
+            if (!controllers.TryAdd(controller.Name, controller))
+            {
+                throw c.Fail("name", $"a second controller named \"{controller.Name}\"");
+            }
+        }
+
+        root.Done();
+        return new EnemyFireData(bullets, controllers);
+    }
+
+    private static BulletData ReadBullet(ContentReader b)
+    {
+        var data = new BulletData(
+            b.String("name"),
+            b.OneOf("sprite", EnemyArt.BulletSprites),
+            b.Float("size", 0.05f, 2f),
+            b.Float("radius", 0.02f, 1f),
+            b.OneOf("impactSprite", EnemyArt.EffectSprites),
+            b.Float("impactSize", 0.05f, 4f),
+            b.Int("prewarm", 0, 0, 2000));
+        b.Done();
+        return data;
+    }
+
+    private static ControllerData ReadController(ContentReader c, IReadOnlyCollection<string> bulletNames)
+    {
+        string name = c.String("name");
+        float startDelay = c.Float("startDelay", 0f, 0f, 30f);
+        bool loop = c.Bool("loop", true);
+        bool atRandom = c.Bool("atRandom", false);
+        var shots = new List<ShotData>();
+        foreach (ContentReader s in c.Objects("shots", 1))
+        {
+            shots.Add(ReadShot(s, bulletNames));
+        }
+
+        if (loop && !shots.Exists(static s => s.AfterDelay > 0f))
+        {
+            // A looping list without a single wait would fire its whole list every frame.
+            throw c.Fail("shots", "a looping controller needs an afterDelay above 0 on at least one shot");
+        }
+
+        c.Done();
+        return new ControllerData(name, startDelay, loop, atRandom, shots);
+    }
+
+    private static ShotData ReadShot(ContentReader s, IReadOnlyCollection<string> bulletNames)
+    {
+        string pattern = s.OneOf("pattern", EnemyPatterns.Names);
+        var shot = new ShotData(
+            pattern,
+            ContentNames.KnownName(s, "bullet", bulletNames, "bullet"),
+            s.Float("afterDelay", 0f, 0f, 30f),
+            s.Vec3("offset", Vec3.zero),
+            s.Int("bulletNum", 1, MaxBulletsPerShot),
+            s.Float("bulletSpeed", 0.5f, MaxBulletSpeed),
+            s.Float("accelerationSpeed", 0f, -10f, 10f),
+            s.Float("accelerationTurn", 0f, -360f, 360f),
+            EnemyPatterns.Read(pattern, s));
+        s.Done();
+        return shot;
+    }
+}

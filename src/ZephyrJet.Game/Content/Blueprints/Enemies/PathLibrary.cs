@@ -1,0 +1,149 @@
+using System;
+using System.Collections.Generic;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Tweens;
+
+namespace ZephyrJet.Game.Content.Blueprints.Enemies;
+
+/// <summary>
+/// The enemy paths of "paths.json": every path the flight code knows by name, the middle-plane
+/// and boss path holders with their child paths, and the leave paths. Checked when read; built
+/// into a scene as path objects named by their path names.
+/// </summary>
+public sealed class PathLibrary
+{
+    public const string FileName = "paths.json";
+
+    /// <summary>How far from the middle of the field a waypoint may lie (off-screen exits included).</summary>
+    public const float MaxX = 12f;
+
+    public const float MaxY = 5f;
+
+    public const float MaxZ = 16f;
+
+    /// <summary>The name of the scene object that holds every path object.</summary>
+    public const string RootName = "EnemyPaths";
+
+    private readonly Dictionary<string, PathData> byName;
+
+    private PathLibrary(IReadOnlyList<PathData> roots, Dictionary<string, PathData> byName)
+    {
+        Roots = roots;
+        this.byName = byName;
+    }
+
+    /// <summary>The top-level paths in file order.</summary>
+    public IReadOnlyList<PathData> Roots { get; }
+
+    /// <summary>Every path name, child paths included.</summary>
+    public IReadOnlyCollection<string> Names => byName.Keys;
+
+    public PathData this[string name] => byName[name];
+
+    public static PathLibrary Parse(string file, string json)
+    {
+        ContentReader root = ContentReader.Parse(file, json);
+        var byName = new Dictionary<string, PathData>(StringComparer.Ordinal);
+        var roots = new List<PathData>();
+        foreach (ContentReader r in root.Objects("paths", 1))
+        {
+            roots.Add(ReadPath(r, byName, holderAllowed: true));
+        }
+
+        root.Done();
+        foreach (string known in EnemyPathNames.Known())
+        {
+            if (!byName.ContainsKey(known))
+            {
+                throw new ContentException(file, "paths", $"the flight code flies a path named \"{known}\", which is missing");
+            }
+        }
+
+        return new PathLibrary(roots, byName);
+    }
+
+    /// <summary>Builds every path as a scene object under one root; returns them by name.</summary>
+    public Dictionary<string, TweenPath> Build(World world)
+    {
+        var built = new Dictionary<string, TweenPath>(StringComparer.Ordinal);
+        var holder = new GameObject(world, RootName);
+        foreach (PathData path in Roots)
+        {
+            BuildPath(world, path, holder.transform, built);
+        }
+
+        return built;
+    }
+
+    private static PathData ReadPath(ContentReader r, Dictionary<string, PathData> byName, bool holderAllowed)
+    {
+        string name = r.String("name");
+        if (name.Length == 0)
+        {
+            throw r.Fail("name", "must not be empty");
+        }
+
+        if (byName.ContainsKey(name))
+        {
+            throw r.Fail("name", $"a second path named \"{name}\"");
+        }
+
+        Vec3? spawn = r.Has("spawn") ? Checked(r, "spawn", r.Vec3("spawn")) : null;
+        List<Vec3> points = r.Vec3s("points");
+        for (int i = 0; i < points.Count; i++)
+        {
+            Checked(r, $"points[{i}]", points[i]);
+        }
+
+        var children = new List<PathData>();
+        if (holderAllowed && r.Has("children"))
+        {
+            // Reserve the holder's name first, so a child cannot take it.
+            byName[name] = null!;
+            foreach (ContentReader c in r.Objects("children", 1))
+            {
+                children.Add(ReadPath(c, byName, holderAllowed: false));
+            }
+        }
+
+        if (points.Count == 0 && children.Count == 0)
+        {
+            throw r.Fail("points", "a path needs waypoints, or child paths when it is a holder");
+        }
+
+        r.Done();
+        var data = new PathData(name, spawn, points, children);
+        byName[name] = data;
+        return data;
+    }
+
+    private static Vec3 Checked(ContentReader r, string field, Vec3 p)
+    {
+        if (MathF.Abs(p.x) > MaxX || MathF.Abs(p.y) > MaxY || MathF.Abs(p.z) > MaxZ)
+        {
+            throw r.Fail(field, $"({p.x}, {p.y}, {p.z}) is out of range: |x| ≤ {MaxX}, |y| ≤ {MaxY}, |z| ≤ {MaxZ}");
+        }
+
+        return p;
+    }
+
+    private static void BuildPath(World world, PathData data, Transform parent, Dictionary<string, TweenPath> built)
+    {
+        var go = new GameObject(world, data.Name);
+        go.transform.SetParent(parent, false);
+        go.transform.position = data.Position;
+        TweenPath path = go.AddComponent<TweenPath>();
+        Vec3[] points = new Vec3[data.Points.Count];
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i] = data.Points[i];
+        }
+
+        path.SetWaypoints(points);
+        built.Add(data.Name, path);
+        foreach (PathData child in data.Children)
+        {
+            BuildPath(world, child, go.transform, built);
+        }
+    }
+}

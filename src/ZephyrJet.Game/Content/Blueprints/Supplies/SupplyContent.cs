@@ -1,0 +1,110 @@
+using System;
+using System.Collections.Generic;
+using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Damage;
+using ZephyrJet.Platform.Pools;
+
+namespace ZephyrJet.Game.Content.Blueprints.Supplies;
+
+/// <summary>
+/// The pooled supply items, one blueprint per kind, built from "supplies.json": a crate on the
+/// supply layer whose Damageable only the fighter's touch can destroy; its death counts a supply
+/// picked up and sends it home, which hands the fighter the variant shown.
+/// </summary>
+public static class SupplyContent
+{
+    /// <summary>The shared pool's category of the supply items.</summary>
+    public const string Category = "supply";
+
+    /// <summary>Radius of the crate's pick-up ball.</summary>
+    public const float PickupRadius = 0.7f;
+
+    /// <summary>Idle items of each kind built before play.</summary>
+    public const int Prewarm = 3;
+
+    private static readonly Lazy<Blueprint[]> Shipped = new(() => Build(SupplyData.Default));
+
+    /// <summary>The blueprint of a kind of supply item.</summary>
+    public static Blueprint For(Supply_type kind) => Shipped.Value[(int)kind];
+
+    /// <summary>What a destroyed fighter scatters, by the index of its drop roll (its listener's <c>supplys</c>).</summary>
+    public static Blueprint?[] DeathDrop()
+    {
+        IReadOnlyList<Supply_type> kinds = SupplyData.Default.DeathDrop;
+        var drops = new Blueprint?[kinds.Count];
+        for (int i = 0; i < drops.Length; i++)
+        {
+            drops[i] = For(kinds[i]);
+        }
+
+        return drops;
+    }
+
+    /// <summary>Registers every kind in the shared pool under "supply", with a few idle items each.</summary>
+    public static void Register(World world)
+    {
+        SharedPool pool = world.SharedPool();
+        foreach (Blueprint bp in Shipped.Value)
+        {
+            pool.AddBlueprint(bp, Category, Prewarm);
+        }
+    }
+
+    /// <summary>One blueprint per kind, in the order of <see cref="Supply_type"/>.</summary>
+    internal static Blueprint[] Build(SupplyData data)
+    {
+        var blueprints = new Blueprint[data.Items.Count];
+        for (int i = 0; i < blueprints.Length; i++)
+        {
+            SupplyItemData item = data.Items[i];
+            Texture[] textures = Textures(item.textures);
+            Supply_Boundary drift = data.Drift;
+            blueprints[i] = new Blueprint(item.supplyType.ToString(), w => BuildItem(w, item.supplyType, textures, drift));
+        }
+
+        return blueprints;
+    }
+
+    private static GameObject BuildItem(World world, Supply_type kind, Texture[] textures, Supply_Boundary drift)
+    {
+        var go = new GameObject(world, kind.ToString()) { layer = Layers.Supply };
+        go.AddComponent<SphereCollider>().radius = PickupRadius;
+        Damageable killable = go.AddComponent<Damageable>();
+        killable.HitPoints = 1;
+        killable.AttackPoints = 0;
+        killable.HitLayerMask = Layers.Mask(Layers.Player);
+        killable.VariableChanges.Add(new VariableChange(GameController.SupplyCountVariable, 1));
+        MeshRenderer rend = go.AddComponent<MeshRenderer>();
+        rend.meshName = SupplyArt.SupplyMesh;
+        rend.sharedMaterial = new Material(SupplyArt.SupplyMesh, textures[0]);
+        SupplyKillableListener listener = go.AddComponent<SupplyKillableListener>();
+        listener.supplyType = kind;
+        listener.supplyBoundary = new Supply_Boundary(drift.xMin, drift.xMax, drift.zMin, drift.zMax);
+        switch (kind)
+        {
+            case Supply_type.Supply_bullet:
+                listener.BulletMaterial = textures;
+                break;
+            case Supply_type.Supply_missle:
+                listener.MissleMaterial = textures;
+                break;
+            case Supply_type.Supply_boom:
+                listener.BoomMaterial = textures;
+                break;
+        }
+
+        return go;
+    }
+
+    private static Texture[] Textures(IReadOnlyList<string> names)
+    {
+        var textures = new Texture[names.Count];
+        for (int i = 0; i < textures.Length; i++)
+        {
+            textures[i] = new Texture(names[i]);
+        }
+
+        return textures;
+    }
+}

@@ -1,0 +1,113 @@
+using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Game.Content.Blueprints.Bombs;
+using ZephyrJet.Game.Content.Blueprints.Fighter;
+using ZephyrJet.Game.Content.Blueprints.Supplies;
+using ZephyrJet.Game.UI.Hud;
+using ZephyrJet.Game.UI.Results;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Damage;
+using ZephyrJet.Platform.Pools;
+
+namespace ZephyrJet.Game.Content.Scenes;
+
+/// <summary>
+/// A stage to fly in while the real ones are being built: the fighter, the interface, calm water
+/// scrolling below and a few slow target drones that drift, fire now and then, and drop every
+/// kind of supply in turn, so each weapon, pickup and bomb can be tried. The held left mouse
+/// button is the finger; Space sets off a bomb; with the debug option F1 … F4 are the debug buttons.
+/// </summary>
+public static class TestRange
+{
+    public const int StartLives = 3;
+
+    private static readonly Color Sky = Color.FromRgb(0x1B6F8A);
+
+    public static void Build(World world, Scene scene, int stage) => Build(world, scene, stage, debug: false);
+
+    public static void Build(World world, Scene scene, int stage, bool debug)
+    {
+        _ = scene;
+        GameVariables variables = world.Variables();
+        variables.Get(GameController.ScoreVariable).Value = 0;
+        variables.Get(GameController.LivesVariable).Value = StartLives;
+        variables.Get(GameController.SupplyCountVariable).Value = 0;
+        TestRangeLayers.Apply(world);
+
+        Camera camera = SceneKit.MainCamera(world, Sky);
+        FighterCamera.Attach(camera);
+        camera.gameObject.AddComponent<CameraShaker>();
+        TestRangeWater.Build(world);
+
+        GameUIController guc = GameHud.Build(world, GameAudio.StageMusic(stage), debug);
+        ResultPanels.Build(guc);
+        var controller = new GameObject(world, Tags.GameController) { tag = Tags.GameController };
+        GameController gc = controller.AddComponent<GameController>();
+        gc.playerblueprint = FighterContent.PlayerBlueprint;
+        gc.Boom1 = BombContent.Boom1;
+        gc.Boom2 = BombContent.Boom2;
+        controller.AddComponent<TestRangeDrones>();
+
+        FighterContent.Register(world);
+        BombContent.Register(world);
+        SupplyContent.Register(world);
+        world.SharedPool().AddBlueprint(TestRangeDrone.Drone, GameController.EnemyCategory, TestRangeDrones.DroneCount);
+        world.NamedPools().Get(BulletDefinition.PoolName).Prewarm(TestRangeDrone.Shot, TestRangeDrone.ShotPrewarm);
+    }
+}
+
+/// <summary>Only layers that can touch each other meet in the physics step.</summary>
+internal static class TestRangeLayers
+{
+    public static void Apply(World world)
+    {
+        PhysicsWorld physics = world.Physics();
+        int[] layers = { Layers.Player, Layers.PlayerBullet, Layers.Enemy, Layers.EnemyBullet, Layers.Supply };
+        foreach (int a in layers)
+        {
+            foreach (int b in layers)
+            {
+                physics.SetLayerCollision(a, b, false);
+            }
+        }
+
+        physics.SetLayerCollision(Layers.Player, Layers.Enemy, true);
+        physics.SetLayerCollision(Layers.Player, Layers.EnemyBullet, true);
+        physics.SetLayerCollision(Layers.Player, Layers.Supply, true);
+        physics.SetLayerCollision(Layers.PlayerBullet, Layers.Enemy, true);
+    }
+}
+
+/// <summary>Calm water far below the planes, its texture scrolling down the screen.</summary>
+internal sealed class TestRangeWater : Component
+{
+    /// <summary>Texture lengths per second that the water scrolls by.</summary>
+    public float scrollSpeed = 0.05f;
+
+    private Material? water;
+
+    public static void Build(World world)
+    {
+        var go = new GameObject(world, "Water");
+        go.transform.position = new Vec3(0f, -8f, 0f);
+        go.transform.localScale = new Vec3(14f, 1f, 24f);
+        MeshRenderer mesh = go.AddComponent<MeshRenderer>();
+        mesh.meshName = SupplyArt.RangeWaterMesh;
+        mesh.localBounds = new Bounds(Vec3.zero, new Vec3(1f, 0.01f, 1f));
+        mesh.sharedMaterial = new Material(SupplyArt.RangeWater, new Texture(SupplyArt.RangeWater)) { mainTextureScale = new Vec2(3f, 5f) };
+        go.AddComponent<TestRangeWater>();
+    }
+
+    protected override void Start() => water = GetComponent<MeshRenderer>()?.material;
+
+    protected override void Update()
+    {
+        if (water == null)
+        {
+            return;
+        }
+
+        Vec2 offset = water.mainTextureOffset;
+        float v = offset.y + (scrollSpeed * World.Time.deltaTime);
+        water.mainTextureOffset = new Vec2(offset.x, v - System.MathF.Floor(v));
+    }
+}

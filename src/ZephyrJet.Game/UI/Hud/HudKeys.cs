@@ -1,0 +1,50 @@
+using ZephyrJet.Platform;
+
+namespace ZephyrJet.Game.UI.Hud;
+
+/// <summary>
+/// The keyboard's side of the interface: Space presses the bomb button; with the debug option,
+/// F1 … F4 press the debug buttons (gun type, upgrade, downgrade, invincible).
+/// </summary>
+public sealed class HudKeys : Component
+{
+    public bool debugKeys;
+
+    private GameUIController guc = null!;
+
+    protected override void Awake() => guc = GetComponent<GameUIController>()!;
+
+    protected override void Update()
+    {
+        InputState input = World.Input;
+        if (input.GetKeyDown(Key.Space))
+        {
+            guc.ButtonBoom();
+        }
+
+        if (!debugKeys)
+        {
+            return;
+        }
+
+        if (input.GetKeyDown(Key.F1))
+        {
+            guc.Debug_changeBulletButton();
+        }
+
+        if (input.GetKeyDown(Key.F2))
+        {
+            guc.Debug_UpgradeBullet();
+        }
+
+        if (input.GetKeyDown(Key.F3))
+        {
+            guc.Debug_DegreadeBullet();
+        }
+
+        if (input.GetKeyDown(Key.F4))
+        {
+            guc.Debug_wudi();
+        }
+    }
+}

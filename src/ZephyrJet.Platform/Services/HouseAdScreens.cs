@@ -1,0 +1,95 @@
+using System;
+using ZephyrJet.Platform.UI;
+
+namespace ZephyrJet.Platform.Services;
+
+/// <summary>
+/// The house adverts' own interfaces, above the game's: a banner strip that lets the pointer
+/// through, and full-screen panels for an advert (a click closes it) and a video (with Skip).
+/// They survive scene loads so an advert shown while a scene changes still closes.
+/// </summary>
+internal static class HouseAdScreens
+{
+    public const int BannerOrder = 900;
+    public const int ScreenOrder = 1000;
+    public const string SkipCaption = "SKIP";
+
+    private const float Width = UICoordinates.DesignWidth;
+    private const float Height = UICoordinates.DesignHeight;
+    private const float BannerHeight = 50f;
+    private const float StandardBannerWidth = 320f;
+
+    public static GameObject Banner(World world, AdSize size, AdPosition position)
+    {
+        GameObject root = Root(world, "HouseBanner", BannerOrder);
+        float width = size == AdSize.SmartBanner ? Width : StandardBannerWidth;
+        float y = position == AdPosition.Top ? BannerHeight / 2f : Height - (BannerHeight / 2f);
+        UISprite strip = Widget<UISprite>(root, "Strip", new Vec2(Width / 2f, y), new Vec2(width, BannerHeight));
+        strip.color = Color.FromRgb(0x20324A, 0.9f);
+        Label(strip.gameObject, "Text", "ZEPHYR JET  -  more stages, more skies", 18f);
+        return root;
+    }
+
+    /// <summary>A full-screen advert; a click anywhere on it calls <paramref name="closed"/>.</summary>
+    public static GameObject Advert(World world, Action closed)
+    {
+        UIPanel panel = Screen(world, "HouseAdvert", "ADVERT", "Zephyr Jet - the full flight awaits");
+        Label(panel.gameObject, "Hint", "tap to close", 22f, new Vec2(Width / 2f, Height - 120f));
+        UIEvents.OnClick(panel.gameObject, _ => closed());
+        return panel.transform.root.gameObject;
+    }
+
+    /// <summary>A full-screen video with a Skip button; the countdown label shows the seconds left.</summary>
+    public static GameObject Video(World world, Action skipped, out UILabel countdown)
+    {
+        UIPanel panel = Screen(world, "HouseVideo", "VIDEO", "a short flight over the coral strait");
+        countdown = Label(panel.gameObject, "Countdown", string.Empty, 40f, new Vec2(Width / 2f, Height / 2f));
+        UISprite face = Widget<UISprite>(panel.gameObject, "Skip", new Vec2(Width - 80f, 60f), new Vec2(120f, 50f));
+        face.color = Color.FromRgb(0x3C5A80);
+        UIButton skip = face.gameObject.AddComponent<UIButton>();
+        skip.onClick.Add(new UIEventHandler(skipped));
+        Label(face.gameObject, "Caption", SkipCaption, 24f);
+        return panel.transform.root.gameObject;
+    }
+
+    private static UIPanel Screen(World world, string name, string title, string caption)
+    {
+        GameObject root = Root(world, name, ScreenOrder);
+        UIPanel panel = Widget<UIPanel>(root, "Panel", Vec2.zero, new Vec2(Width, Height), UIPivot.TopLeft);
+        panel.blocksInput = true;
+        UISprite backdrop = Widget<UISprite>(panel.gameObject, "Backdrop", Vec2.zero, new Vec2(Width, Height), UIPivot.TopLeft);
+        backdrop.color = Color.FromRgb(0x0B1624);
+        Label(panel.gameObject, "Title", title, 56f, new Vec2(Width / 2f, 220f));
+        Label(panel.gameObject, "Caption", caption, 22f, new Vec2(Width / 2f, 300f));
+        return panel;
+    }
+
+    private static GameObject Root(World world, string name, int order)
+    {
+        var go = new GameObject(world, name);
+        go.AddComponent<UIRoot>().sortOrder = order;
+        world.DontDestroyOnLoad(go);
+        return go;
+    }
+
+    private static UILabel Label(GameObject parent, string name, string text, float fontSize, Vec2? position = null)
+    {
+        UILabel label = Widget<UILabel>(parent, name, position ?? Vec2.zero, new Vec2(Width - 40f, fontSize * 1.4f));
+        label.text = text;
+        label.fontSize = fontSize;
+        label.outline = true;
+        return label;
+    }
+
+    private static T Widget<T>(GameObject parent, string name, Vec2 position, Vec2 size, Vec2? pivot = null)
+        where T : UIWidget, new()
+    {
+        var go = new GameObject(parent.World, name);
+        go.transform.SetParent(parent.transform, false);
+        T widget = go.AddComponent<T>();
+        go.transform.localPosition = new Vec3(position.x, position.y, 0f);
+        widget.size = size;
+        widget.pivot = pivot ?? UIPivot.Center;
+        return widget;
+    }
+}

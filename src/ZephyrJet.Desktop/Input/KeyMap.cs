@@ -36,6 +36,10 @@ internal static class KeyMap
         (Key.F11, KeyboardKey.F11),
         (Key.F12, KeyboardKey.F12),
         (Key.B, KeyboardKey.B),
+        (Key.Alpha1, KeyboardKey.One),
+        (Key.Alpha2, KeyboardKey.Two),
+        (Key.Alpha3, KeyboardKey.Three),
+        (Key.Alpha4, KeyboardKey.Four),
         (Key.P, KeyboardKey.P),
     };
 }

@@ -1,3 +1,5 @@
+using ZephyrJet.Platform;
+
 namespace ZephyrJet.Game;
 
 /// <summary>
@@ -15,5 +17,36 @@ public static class Layers
     public const int Ground = 13;
     public const int Effect = 14;
 
+    private const int LayerCount = 32;
+
+    /// <summary>The pairs of game layers that touch; every other pair among them never does.</summary>
+    private static readonly (int A, int B)[] Touching =
+    {
+        (Player, Enemy),
+        (Player, EnemyBullet),
+        (Player, Supply),
+        (PlayerBullet, Enemy),
+        (PlayerBullet, Ground),
+    };
+
+    private static readonly int[] GameLayers = { Player, PlayerBullet, Enemy, EnemyBullet, Supply, Ground, Effect };
+
     public static int Mask(int layer) => 1 << layer;
+
+    /// <summary>Sets the world's layer matrix: game layers meet only where <see cref="Touching"/> says, and never layer 0.</summary>
+    public static void Configure(PhysicsWorld physics)
+    {
+        foreach (int a in GameLayers)
+        {
+            for (int b = 0; b < LayerCount; b++)
+            {
+                physics.SetLayerCollision(a, b, false);
+            }
+        }
+
+        foreach ((int a, int b) in Touching)
+        {
+            physics.SetLayerCollision(a, b, true);
+        }
+    }
 }

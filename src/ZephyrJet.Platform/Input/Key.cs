@@ -31,5 +31,9 @@ public enum Key
     F12,
     B,
     P,
+    Alpha1,
+    Alpha2,
+    Alpha3,
+    Alpha4,
     Count,
 }

@@ -14,7 +14,7 @@ namespace ZephyrJet.Game.Content.Scenes;
 /// A stage to fly in while the real ones are being built: the fighter, the interface, calm water
 /// scrolling below and a few slow target drones that drift, fire now and then, and drop every
 /// kind of supply in turn, so each weapon, pickup and bomb can be tried. The held left mouse
-/// button is the finger; Space sets off a bomb; with the debug option F1 … F4 are the debug buttons.
+/// button is the finger; Space sets off a bomb; with the debug option the keys 1 … 4 are the debug buttons.
 /// </summary>
 public static class TestRange
 {
@@ -31,7 +31,7 @@ public static class TestRange
         variables.Get(GameController.ScoreVariable).Value = 0;
         variables.Get(GameController.LivesVariable).Value = StartLives;
         variables.Get(GameController.SupplyCountVariable).Value = 0;
-        TestRangeLayers.Apply(world);
+        Layers.Configure(world.Physics());
 
         Camera camera = SceneKit.MainCamera(world, Sky);
         FighterCamera.Attach(camera);
@@ -52,28 +52,6 @@ public static class TestRange
         SupplyContent.Register(world);
         world.SharedPool().AddBlueprint(TestRangeDrone.Drone, GameController.EnemyCategory, TestRangeDrones.DroneCount);
         world.NamedPools().Get(BulletDefinition.PoolName).Prewarm(TestRangeDrone.Shot, TestRangeDrone.ShotPrewarm);
-    }
-}
-
-/// <summary>Only layers that can touch each other meet in the physics step.</summary>
-internal static class TestRangeLayers
-{
-    public static void Apply(World world)
-    {
-        PhysicsWorld physics = world.Physics();
-        int[] layers = { Layers.Player, Layers.PlayerBullet, Layers.Enemy, Layers.EnemyBullet, Layers.Supply };
-        foreach (int a in layers)
-        {
-            foreach (int b in layers)
-            {
-                physics.SetLayerCollision(a, b, false);
-            }
-        }
-
-        physics.SetLayerCollision(Layers.Player, Layers.Enemy, true);
-        physics.SetLayerCollision(Layers.Player, Layers.EnemyBullet, true);
-        physics.SetLayerCollision(Layers.Player, Layers.Supply, true);
-        physics.SetLayerCollision(Layers.PlayerBullet, Layers.Enemy, true);
     }
 }
 

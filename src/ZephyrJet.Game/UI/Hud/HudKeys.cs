@@ -4,7 +4,7 @@ namespace ZephyrJet.Game.UI.Hud;
 
 /// <summary>
 /// The keyboard's side of the interface: Space presses the bomb button; with the debug option,
-/// F1 … F4 press the debug buttons (gun type, upgrade, downgrade, invincible).
+/// The keys 1 … 4 press the debug buttons (gun type, upgrade, downgrade, invincible).
 /// </summary>
 public sealed class HudKeys : Component
 {
@@ -27,22 +27,22 @@ public sealed class HudKeys : Component
             return;
         }
 
-        if (input.GetKeyDown(Key.F1))
+        if (input.GetKeyDown(Key.Alpha1))
         {
             guc.Debug_changeBulletButton();
         }
 
-        if (input.GetKeyDown(Key.F2))
+        if (input.GetKeyDown(Key.Alpha2))
         {
             guc.Debug_UpgradeBullet();
         }
 
-        if (input.GetKeyDown(Key.F3))
+        if (input.GetKeyDown(Key.Alpha3))
         {
             guc.Debug_DegreadeBullet();
         }
 
-        if (input.GetKeyDown(Key.F4))
+        if (input.GetKeyDown(Key.Alpha4))
         {
             guc.Debug_wudi();
         }

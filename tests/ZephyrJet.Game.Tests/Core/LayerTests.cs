@@ -1,11 +1,10 @@
-using ZephyrJet.Game.Content.Blueprints.Fighter;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Testing;
 using Xunit;
 
-namespace ZephyrJet.Game.Tests.Player.Weapons;
+namespace ZephyrJet.Game.Tests.Core;
 
-public sealed class FighterPhysicsTests
+public sealed class LayerTests
 {
     [Theory]
     [InlineData(Layers.PlayerBullet, Layers.Enemy, true)]
@@ -22,13 +21,15 @@ public sealed class FighterPhysicsTests
     [InlineData(Layers.Player, Layers.Player, false)]
     [InlineData(Layers.Player, Layers.Ground, false)]
     [InlineData(Layers.Player, Layers.Effect, false)]
-    [InlineData(Layers.Enemy, Layers.Enemy, true)]
-    [InlineData(Layers.EnemyBullet, Layers.Ground, true)]
-    public void OnlyThePairsTheFighterNeedsTouchAndOtherRowsAreLeftAlone(int a, int b, bool touch)
+    [InlineData(Layers.Enemy, Layers.Enemy, false)]
+    [InlineData(Layers.EnemyBullet, Layers.EnemyBullet, false)]
+    [InlineData(Layers.EnemyBullet, Layers.Ground, false)]
+    [InlineData(Layers.Supply, Layers.Enemy, false)]
+    public void OnlyLayersThatCanHurtEachOtherTouch(int a, int b, bool touch)
     {
         using var tw = new TestWorld();
         PhysicsWorld physics = tw.World.Physics();
-        FighterPhysics.Configure(physics);
+        Layers.Configure(physics);
 
         Assert.Equal(touch, physics.GetLayerCollision(a, b));
         Assert.Equal(touch, physics.GetLayerCollision(b, a));

@@ -229,8 +229,16 @@ public sealed partial class EnemyDefinition : Component
     }
 
     /// <summary>Turns the visual child to a roll of <paramref name="angle"/> degrees over <paramref name="seconds"/>.</summary>
-    private Tween Bank(float angle, float seconds) =>
-        ChildTransform == null ? default : ChildTransform.DoLocalRotate(new Vec3(0f, 0f, angle), seconds, RotateMode.Fast);
+    private Tween Bank(float angle, float seconds)
+    {
+        if (ChildTransform == null)
+        {
+            return default;
+        }
+
+        tempVector3 = new Vec3(0f, 0f, angle);
+        return ChildTransform.DoLocalRotate(tempVector3, seconds, RotateMode.Fast);
+    }
 
     private void ResetChild()
     {

@@ -139,7 +139,8 @@ public sealed partial class EnemyKillableListener : DamageListener
 
         if (ExplosionBlueprint != null)
         {
-            exploade = ExploderPool.Spawn(ExplosionBlueprint, myTransform.position, Quat.identity);
+            tempVector3 = myTransform.position;
+            exploade = ExploderPool.Spawn(ExplosionBlueprint, tempVector3, Quat.identity);
             ExploderPool.Despawn(exploade, ed.enmeyType == EnemyType.SMALLPLANE ? SmallPlaneExplosionSeconds : OtherExplosionSeconds);
         }
 

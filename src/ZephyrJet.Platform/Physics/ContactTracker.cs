@@ -12,10 +12,8 @@ namespace ZephyrJet.Platform;
 /// </summary>
 internal sealed class ContactTracker
 {
-    // Marks a pair that never started; no real key has every bit set.
-    private const ulong Dropped = ulong.MaxValue;
-
     private readonly List<ulong> entered = new();
+    private readonly List<ulong> dropped = new();
     private readonly List<ulong> exited = new();
     private ulong[] previous = new ulong[256];
     private ulong[] current = new ulong[256];
@@ -62,7 +60,7 @@ internal sealed class ContactTracker
             Tell(world, b, a, enter: false);
         }
 
-        bool dropped = false;
+        dropped.Clear();
         try
         {
             for (int i = 0; i < entered.Count; i++)
@@ -75,8 +73,7 @@ internal sealed class ContactTracker
                 // first enemy it reached): that pair never starts, so it will not exit either.
                 if (a.Handle != ContactKeys.Low(key) || b.Handle != ContactKeys.High(key))
                 {
-                    previous[Array.BinarySearch(previous, 0, previousCount, key)] = Dropped;
-                    dropped = true;
+                    dropped.Add(key);
                     continue;
                 }
 
@@ -87,22 +84,32 @@ internal sealed class ContactTracker
         finally
         {
             // Even when a test world rethrows from a callback, the list stays sorted.
-            if (dropped)
+            if (dropped.Count > 0)
             {
-                previousCount = Compact(previous, previousCount);
+                previousCount = RemoveDropped(previous, previousCount);
             }
         }
     }
 
-    private static int Compact(ulong[] keys, int count)
+    /// <summary>Removes the pairs that never started; both lists are in key order.</summary>
+    private int RemoveDropped(ulong[] keys, int count)
     {
         int w = 0;
+        int d = 0;
         for (int r = 0; r < count; r++)
         {
-            if (keys[r] != Dropped)
+            while (d < dropped.Count && dropped[d] < keys[r])
             {
-                keys[w++] = keys[r];
+                d++;
             }
+
+            if (d < dropped.Count && dropped[d] == keys[r])
+            {
+                d++;
+                continue;
+            }
+
+            keys[w++] = keys[r];
         }
 
         return w;

@@ -21,6 +21,7 @@ public sealed class EnemyContentFaultTests
     // A misspelt path name, where it is used and where it is defined.
     [InlineData("roster", "[\"EnemyPath5_1\"]", "[\"EnemyPath5_l\"]", "roster.json", "testStage.waves[0].small[0]", "no path named \"EnemyPath5_l\"")]
     [InlineData("paths", "\"EnemyPath3_1\"", "\"EnemyPath3_l\"", "paths.json", "paths", "path named \"EnemyPath3_1\", which is missing")]
+    [InlineData("paths", "\"Boss_2\"", "\"Boss_1\"", "paths.json", "paths[13].children[1].name", "a second path named \"Boss_1\"")]
     // A reference to a blueprint, controller, bullet or effect that does not exist.
     [InlineData("roster", "\"enemy\": \"Dart\"", "\"enemy\": \"Dartt\"", "roster.json", "testStage.waves[0].items[0].enemy", "no enemy blueprint named \"Dartt\"")]
     [InlineData("roster", "[\"Pair\"]", "[\"Trio\"]", "roster.json", "enemies[0].fire.small[0]", "no controller named \"Trio\"")]

@@ -121,6 +121,25 @@ public sealed class ContactLifecycleTests
     }
 
     [Fact]
+    public void Two_bullets_each_spent_on_the_first_of_two_overlapping_enemies_leave_the_rest_in_order()
+    {
+        using var scene = new ContactScene();
+        scene.Ball("outer", Vec3.zero, radius: 2f);
+        scene.Ball("inner", Vec3.zero, radius: 1f);
+        scene.Ball("b1", new Vec3(0.1f, 0f, 0f), radius: 0.1f).AddComponent<SpendOnHit>();
+        scene.Ball("b2", new Vec3(-0.1f, 0f, 0f), radius: 0.1f).AddComponent<SpendOnHit>();
+        scene.Ball("stayer", new Vec3(1.5f, 0f, 0f), radius: 0.1f);
+
+        scene.Step(3);
+
+        string[] lines = scene.Take();
+        Assert.Contains("outer enter stayer", lines);
+        Assert.Single(lines, l => l == "outer enter stayer");
+        Assert.DoesNotContain("inner enter b1", lines);
+        Assert.DoesNotContain("inner enter b2", lines);
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_and_the_others_still_hear_the_contact()
     {
         var world = new World(new WorldOptions { RethrowExceptions = false });

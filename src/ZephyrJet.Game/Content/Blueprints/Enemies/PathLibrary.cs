@@ -47,7 +47,9 @@ public sealed class PathLibrary
         var roots = new List<PathData>();
         foreach (ContentReader r in root.Objects("paths", 1))
         {
-            roots.Add(ReadPath(r, byName, holderAllowed: true));
+            PathData path = ReadPath(r, byName, holderAllowed: true);
+            roots.Add(path);
+            Index(path, byName);
         }
 
         root.Done();
@@ -75,7 +77,8 @@ public sealed class PathLibrary
         return built;
     }
 
-    private static PathData ReadPath(ContentReader r, Dictionary<string, PathData> byName, bool holderAllowed)
+    /// <summary>Reads a path and its children; <paramref name="known"/> holds the paths read before, for the name check.</summary>
+    private static PathData ReadPath(ContentReader r, Dictionary<string, PathData> known, bool holderAllowed, string? holder = null)
     {
         string name = r.String("name");
         if (name.Length == 0)
@@ -83,7 +86,7 @@ public sealed class PathLibrary
             throw r.Fail("name", "must not be empty");
         }
 
-        if (byName.ContainsKey(name))
+        if (known.ContainsKey(name) || name == holder)
         {
             throw r.Fail("name", $"a second path named \"{name}\"");
         }
@@ -98,11 +101,15 @@ public sealed class PathLibrary
         var children = new List<PathData>();
         if (holderAllowed && r.Has("children"))
         {
-            // Reserve the holder's name first, so a child cannot take it.
-            byName[name] = null!;
             foreach (ContentReader c in r.Objects("children", 1))
             {
-                children.Add(ReadPath(c, byName, holderAllowed: false));
+                PathData child = ReadPath(c, known, holderAllowed: false, holder: name);
+                if (children.Exists(p => p.Name == child.Name))
+                {
+                    throw c.Fail("name", $"a second path named \"{child.Name}\"");
+                }
+
+                children.Add(child);
             }
         }
 
@@ -112,9 +119,16 @@ public sealed class PathLibrary
         }
 
         r.Done();
-        var data = new PathData(name, spawn, points, children);
-        byName[name] = data;
-        return data;
+        return new PathData(name, spawn, points, children);
+    }
+
+    private static void Index(PathData path, Dictionary<string, PathData> byName)
+    {
+        byName.Add(path.Name, path);
+        foreach (PathData child in path.Children)
+        {
+            byName.Add(child.Name, child);
+        }
     }
 
     private static Vec3 Checked(ContentReader r, string field, Vec3 p)

@@ -3,6 +3,7 @@ using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
+using ZephyrJet.Platform.Services;
 
 namespace ZephyrJet.Game;
 
@@ -24,6 +25,7 @@ public static class GameSetup
         }
 
         GameAudio.Register(world);
+        world.Advertising().UseHouseAds(AdsSettings.Default.HouseAds);
         string first = StageNames.Menu;
         if (options.Stage is int stage)
         {

@@ -7,6 +7,7 @@ using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Desktop.Rendering;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
+using ZephyrJet.Platform.Services;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Window;
@@ -24,6 +25,7 @@ internal static class WindowLoop
         var input = new DesktopInput();
         world.InputSource ??= input;
         world.Renderer = new RaylibRenderer(window.Canvas);
+        world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher());
         world.Screen.fullScreen = options.Fullscreen;
         var modes = new WindowModes();
         bool focused = true;

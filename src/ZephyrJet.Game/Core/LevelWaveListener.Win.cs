@@ -41,13 +41,13 @@ public sealed partial class LevelWaveListener
     /// <summary>The stage-end reports in their order; the stage ones only for a won stage.</summary>
     private void submitAchievement(int currentlevel)
     {
-        SubmitCounters();
         SubmitAchievement? achievements = SubmitAchievement.Instance;
         if (achievements == null)
         {
             return;
         }
 
+        achievements.SubmitStageEndCounters();
         achievements.submitComplateStage(currentlevel);
         if (World.Variables().Get(GameController.LivesVariable).Value == 1)
         {

@@ -45,7 +45,7 @@ public sealed partial class LevelWaveListener : LevelListener
     /// <summary>The stage is lost: achievements, time stops, the score is recorded and the lose panel opens.</summary>
     public override void OnLevelLost()
     {
-        SubmitCounters();
+        SubmitAchievement.Instance?.SubmitStageEndCounters();
         World.Time.timeScale = 0f;
         RecordScore();
         guc?.showLosePanel();
@@ -67,21 +67,6 @@ public sealed partial class LevelWaveListener : LevelListener
     {
         currentLevelName = World.Scenes.ActiveScene.name;
         gameController = World.FindWithTag(Tags.GameController)?.GetComponent<GameController>();
-    }
-
-    /// <summary>The counters' achievements, reported at every stage end.</summary>
-    private static void SubmitCounters()
-    {
-        SubmitAchievement? achievements = SubmitAchievement.Instance;
-        if (achievements == null)
-        {
-            return;
-        }
-
-        achievements.submitKillEnemiesCount();
-        achievements.submitCollectWeapon();
-        achievements.submitCollectMissile();
-        achievements.submitCollectBomb();
     }
 
     /// <summary>The stage's score goes into the run's list, the stage's last and best score, and the four ranks.</summary>

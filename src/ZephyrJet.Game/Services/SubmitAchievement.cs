@@ -60,6 +60,15 @@ public sealed class SubmitAchievement : Singleton<SubmitAchievement>
 
     private static GameDataManager Data => GameDataManager.Instance!;
 
+    /// <summary>The counters reported at every stage end, in their order: kills, guns, missiles, bombs.</summary>
+    public void SubmitStageEndCounters()
+    {
+        submitKillEnemiesCount();
+        submitCollectWeapon();
+        submitCollectMissile();
+        submitCollectBomb();
+    }
+
     public void submitKillEnemiesCount() => SubmitCounter(Data.getKillEnemiesCount(), KillEnemy);
 
     public void submitCollectWeapon() => SubmitCounter(Data.getCollectWeapon(), CollectWeapon);

@@ -56,11 +56,7 @@ public sealed partial class GameUIController
         string stageName = World.Scenes.ActiveScene.name;
         Data.setLevelScoreLeaderboard(stageName, World.Variables().Get(GameController.ScoreVariable).Value);
         World.Time.timeScale = 1f;
-        SubmitAchievement? achievements = SubmitAchievement.Instance;
-        achievements?.submitKillEnemiesCount();
-        achievements?.submitCollectWeapon();
-        achievements?.submitCollectMissile();
-        achievements?.submitCollectBomb();
+        SubmitAchievement.Instance?.SubmitStageEndCounters();
         Data.setGameState(GameState.Finally);
         Data.cleanEveryLevelScore();
         Data.setLoadADLevel(stageName);

@@ -76,16 +76,11 @@ public sealed partial class GameUIController
     /// <summary>The fighter is off the screen: leave for the next scene, after an interstitial on even stages.</summary>
     public void ScreenChange()
     {
-        MobileAdsManager? ads = MobileAdsManager.Instance;
-        if (StageNames.ActiveStage(World) % 2 == 0 && ads != null && ads.IsInterstitialReady && !isInterstitialShow)
+        bool advert = StageNames.ActiveStage(World) % 2 == 0 && ShowStageInterstitial(MobileAdsManager.Instance, ScreenChangeAdsCall);
+        if (!advert)
         {
-            ads.InterstitialClosed += ScreenChangeAdsCall;
-            ads.ShowInterstitialAds(string.Empty);
-            isInterstitialShow = true;
-            return;
+            ScreenChangeCall();
         }
-
-        ScreenChangeCall();
     }
 
     /// <summary>Stage 8 goes straight on to the closing stage; every other stage back to the menu.</summary>
@@ -108,15 +103,10 @@ public sealed partial class GameUIController
     {
         MobileAdsManager? ads = MobileAdsManager.Instance;
         ads?.ShowBannerAds(ScreenAnchor.LowerCenter);
-        if (ads != null && ads.IsInterstitialReady && !isInterstitialShow)
+        if (!ShowStageInterstitial(ads, LosePanelAdsCall))
         {
-            ads.InterstitialClosed += LosePanelAdsCall;
-            ads.ShowInterstitialAds(string.Empty);
-            isInterstitialShow = true;
-            return;
+            LosePanelCall();
         }
-
-        LosePanelCall();
     }
 
     /// <summary>Retry: the same stage again through the loading scene.</summary>
@@ -276,9 +266,9 @@ public sealed partial class GameUIController
         Continue();
     }
 
-    private void HandleShowResult(ShowResult result)
+    private void HandleShowResult(ShowResult showResult)
     {
-        switch (result)
+        switch (showResult)
         {
             case ShowResult.Finished:
                 Continue();

@@ -22,7 +22,12 @@ public sealed class HouseInterstitial : IInterstitialAd
 
     public event EventHandler? OnAdLoaded;
 
-    public event EventHandler? OnAdFailedToLoad;
+    /// <summary>House adverts are part of the game and always load; kept for the service's contract.</summary>
+    public event EventHandler? OnAdFailedToLoad
+    {
+        add { }
+        remove { }
+    }
 
     public event EventHandler? OnAdClosed;
 
@@ -34,7 +39,6 @@ public sealed class HouseInterstitial : IInterstitialAd
     {
         if (IsDestroyed)
         {
-            OnAdFailedToLoad?.Invoke(this, EventArgs.Empty);
             return;
         }
 

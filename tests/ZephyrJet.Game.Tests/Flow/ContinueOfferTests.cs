@@ -1,4 +1,5 @@
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Services;
 using Xunit;
@@ -80,6 +81,26 @@ public sealed class ContinueOfferTests
 
         Assert.Equal(0f, rig.World.Time.timeScale);
         Assert.False(rig.Ui.VideoAdRewardPanel!.activeSelf);
+    }
+
+    [Fact]
+    public void TheOfferIsMadeOncePerStageSoTheNextLossOfTheLastLifeEndsTheStage()
+    {
+        using var rig = new StageRig(lives: 1);
+        rig.Ship.GetComponentInChildren<Damageable>()!.Destroy();
+        Assert.True(rig.Ui.VideoAdRewardPanel!.activeSelf);
+        rig.Click("Watch");
+        rig.Video.End(ShowResult.Finished);
+        rig.StepSeconds(1.1f);
+        Assert.True(rig.Ship.activeSelf);
+
+        rig.Ship.GetComponentInChildren<Damageable>()!.Destroy();
+        rig.Step();
+
+        Assert.False(rig.Ui.VideoAdRewardPanel.activeSelf);
+        Assert.Equal(0, rig.Variable(GameController.LivesVariable).Value);
+        Assert.True(rig.Ui.losePanel!.gameObject.activeSelf);
+        Assert.Single(rig.Video.Shown);
     }
 
     /// <summary>A stage on its last life whose fighter was just destroyed, with the continue offer up.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using ZephyrJet.Game.Content.Blueprints.Ground;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Pools;
@@ -54,7 +55,7 @@ public static class HazardContent
         return marker.transform;
     }
 
-    private static bool Contains(System.Collections.Generic.IReadOnlyList<int> stages, int stage)
+    private static bool Contains(IReadOnlyList<int> stages, int stage)
     {
         for (int i = 0; i < stages.Count; i++)
         {

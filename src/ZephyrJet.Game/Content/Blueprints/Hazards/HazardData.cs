@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Ground;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Blueprints.Hazards;
@@ -34,7 +35,7 @@ public sealed class HazardData
     public const int LastStage = 9;
 
     private static readonly Lazy<HazardData> Shipped = new(() =>
-        Parse(FileName, ContentFiles.Read(FileName), Ground.GroundContent.Catalog.Effects.BlastNames));
+        Parse(FileName, ContentFiles.Read(FileName), GroundContent.Catalog.Effects.BlastNames));
 
     private HazardData(Vec3 lineStart, Vec3 lineEnd, ChainMineData chainMine, IReadOnlyList<int> chainMineStages)
     {

@@ -1,6 +1,7 @@
 using System;
 using ZephyrJet.Game.Content.Blueprints.Ground;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Pools;
 
 namespace ZephyrJet.Game.Content.Blueprints.Map;
 
@@ -8,6 +9,8 @@ namespace ZephyrJet.Game.Content.Blueprints.Map;
 /// A stage's scrolling map: the root "WayMap" that scrolls, the segments laid at the start (the
 /// first one's bottom edge just below the screen), the long chain beside them, and the
 /// <see cref="MapController"/> with the stage's segment lists on the stage's "GameController".
+/// The long template is the first long segment; it stays in the scene (the controller reads its
+/// parent and place for every clone), while every other segment goes home once spent.
 /// </summary>
 public static class MapContent
 {
@@ -54,24 +57,29 @@ public static class MapContent
         float bottom = FirstBottomZ;
         foreach (string name in stage.Start)
         {
+            // Pooled and armed like the ones the controller attaches, so they go home too.
             float length = catalog.Data.Segment(name).Length;
-            catalog.Segment(name).Instantiate(world, new Vec3(0f, y, bottom + (0.5f * length)), Quat.identity, root.transform);
+            Transform segment = world.SharedPool().Spawn(catalog.Segment(name), new Vec3(0f, y, bottom + (0.5f * length)), Quat.identity, root.transform);
+            segment.GetComponent<groundDestroyer>()!.canBeDestroyed = true;
             bottom += length;
         }
 
         controller.startMapPoint = bottom;
         if (stage.LongMap is string longName)
         {
+            // A long clone is spawned at the template's local position taken as a world position,
+            // and then raised by its top edge's world z: the template stands at its holder's origin
+            // so that the clones rest exactly on the top edges. The holder puts its bottom at the start.
+            float length = catalog.Data.Segment(longName).Length;
             var holder = new GameObject(world, LongHolderName);
             holder.transform.SetParent(root.transform, false);
-            holder.transform.localPosition = stage.LongSide;
-            float length = catalog.Data.Segment(longName).Length;
+            holder.transform.localPosition = stage.LongSide + new Vec3(0f, 0f, FirstBottomZ + (0.5f * length));
             Blueprint longMap = catalog.Segment(longName);
             GameObject template = longMap.Instantiate(world, Vec3.zero, Quat.identity, holder.transform);
-            template.transform.localPosition = new Vec3(0f, y, FirstBottomZ + (0.5f * length));
+            template.transform.localPosition = new Vec3(0f, y, 0f);
             controller.LongMap = template.transform;
             controller.LongMapBlueprint = longMap;
-            controller.startLongMapPoint = FirstBottomZ + length;
+            controller.startLongMapPoint = 0.5f * length;
         }
 
         return scroller;

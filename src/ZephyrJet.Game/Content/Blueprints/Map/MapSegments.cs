@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Tweens;
@@ -20,7 +19,6 @@ internal sealed class MapSegments
     private readonly Func<string, Blueprint> unit;
     private readonly Blueprint missileBox;
     private readonly Blueprint starBox;
-    private readonly Dictionary<string, Material> materials = new(StringComparer.Ordinal);
 
     public MapSegments(Func<string, Blueprint> unit, Blueprint missileBox, Blueprint starBox)
     {
@@ -81,18 +79,12 @@ internal sealed class MapSegments
         marker.loopType = m.LoopType;
     }
 
-    private void Look(GameObject go, string mesh, string texture, Bounds bounds)
+    private static void Look(GameObject go, string mesh, string texture, Bounds bounds)
     {
         MeshRenderer renderer = go.AddComponent<MeshRenderer>();
         renderer.meshName = mesh;
         renderer.localBounds = bounds;
-        if (!materials.TryGetValue(texture, out Material? material))
-        {
-            material = new Material(texture, new Texture(texture));
-            materials.Add(texture, material);
-        }
-
-        renderer.sharedMaterial = material;
+        renderer.sharedMaterial = new Material(texture, new Texture(texture));
     }
 
     private static GameObject Child(GameObject parent, string name, Vec3 localPosition)

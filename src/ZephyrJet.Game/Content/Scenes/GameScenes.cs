@@ -11,14 +11,13 @@ public static class GameScenes
         scenes.Register(StageNames.Boot, (w, _) => BootScene.Build(w, firstScene));
         scenes.Register(StageNames.Menu, (w, _) => MenuPlaceholderScene.Build(w));
         scenes.Register(StageNames.Loading, (w, _) => LoadingScene.Build(w));
-        // Until the stages are authored, stage 1 opens the enemy test stage (every path and
-        // kind, then the boss), stages 2 … 8 the test range (the fighter, its weapons, supplies
-        // and bombs against target drones); the closing stage shows its name.
-        scenes.Register(StageNames.Level(1), (w, s) => EnemyTestStage.Build(w, s, 1));
+        // Stage 1 is authored; until the others are, stages 2 … 8 open the enemy test stage
+        // (every path and kind of the roster, then the boss) and the closing stage shows its name.
+        scenes.Register(StageNames.Level(1), (w, s) => StageScene.Build(w, s, 1, options.Debug));
         for (int stage = 2; stage <= 8; stage++)
         {
             int n = stage;
-            scenes.Register(StageNames.Level(n), (w, s) => TestRange.Build(w, s, n, options.Debug));
+            scenes.Register(StageNames.Level(n), (w, s) => EnemyTestStage.Build(w, s, n));
         }
 
         scenes.Register(StageNames.Level(9), LevelPlaceholderScene.Build);

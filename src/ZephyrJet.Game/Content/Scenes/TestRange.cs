@@ -1,11 +1,5 @@
 using ZephyrJet.Game.Content.Art;
-using ZephyrJet.Game.Content.Blueprints.Bombs;
-using ZephyrJet.Game.Content.Blueprints.Fighter;
-using ZephyrJet.Game.Content.Blueprints.Supplies;
-using ZephyrJet.Game.UI.Hud;
-using ZephyrJet.Game.UI.Results;
 using ZephyrJet.Platform;
-using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
 
 namespace ZephyrJet.Game.Content.Scenes;
@@ -20,36 +14,16 @@ public static class TestRange
 {
     public const int StartLives = 3;
 
-    private static readonly Color Sky = Color.FromRgb(0x1B6F8A);
+    internal static readonly Color Sky = Color.FromRgb(0x1B6F8A);
 
     public static void Build(World world, Scene scene, int stage) => Build(world, scene, stage, debug: false);
 
     public static void Build(World world, Scene scene, int stage, bool debug)
     {
         _ = scene;
-        GameVariables variables = world.Variables();
-        variables.Get(GameController.ScoreVariable).Value = 0;
-        variables.Get(GameController.LivesVariable).Value = StartLives;
-        variables.Get(GameController.SupplyCountVariable).Value = 0;
-        Layers.Configure(world.Physics());
-
-        Camera camera = SceneKit.MainCamera(world, Sky);
-        FighterCamera.Attach(camera);
-        camera.gameObject.AddComponent<CameraShaker>();
+        StageParts parts = StageScaffold.Build(world, stage, GameAudio.StageMusic(stage), StartLives, Sky, debug);
         TestRangeWater.Build(world);
-
-        GameUIController guc = GameHud.Build(world, GameAudio.StageMusic(stage), debug);
-        ResultPanels.Build(guc);
-        var controller = new GameObject(world, Tags.GameController) { tag = Tags.GameController };
-        GameController gc = controller.AddComponent<GameController>();
-        gc.playerblueprint = FighterContent.PlayerBlueprint;
-        gc.Boom1 = BombContent.Boom1;
-        gc.Boom2 = BombContent.Boom2;
-        controller.AddComponent<TestRangeDrones>();
-
-        FighterContent.Register(world);
-        BombContent.Register(world);
-        SupplyContent.Register(world);
+        parts.Controller.gameObject.AddComponent<TestRangeDrones>();
         world.SharedPool().AddBlueprint(TestRangeDrone.Drone, GameController.EnemyCategory, TestRangeDrones.DroneCount);
         world.NamedPools().Get(BulletDefinition.PoolName).Prewarm(TestRangeDrone.Shot, TestRangeDrone.ShotPrewarm);
     }

@@ -1,0 +1,44 @@
+using System.Collections.Generic;
+using System.Globalization;
+
+namespace ZephyrJet.Game.Content.Blueprints.Enemies;
+
+/// <summary>
+/// A stage as the designer tunes it, from "stage"N".json": its music, the lives it starts
+/// with, its map, its sky colour and its waves (boss last).
+/// </summary>
+public sealed record StageData(int Stage, string Music, int Lives, string Map, int Background, IReadOnlyList<WaveData> Waves)
+{
+    public static string FileName(int stage) => "stage" + stage.ToString(CultureInfo.InvariantCulture) + ".json";
+
+    public static StageData Load(int stage) => Parse(stage, FileName(stage), ContentFiles.Read(FileName(stage)), EnemyContent.Catalog.Data, MapNames());
+
+    public static StageData Parse(int stage, string file, string json, EnemyContentData enemies, IReadOnlyCollection<string> maps)
+    {
+        ContentReader root = ContentReader.Parse(file, json);
+        string music = root.OneOf("music", MusicClips());
+        int lives = root.Int("lives", 1, 9);
+        string map = root.OneOf("map", maps);
+        string sky = root.String("background");
+        if (!int.TryParse(sky.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int background) || sky.Length != 7 || sky[0] != '#')
+        {
+            throw root.Fail("background", $"\"{sky}\" is not a colour like \"#1B6F8A\"");
+        }
+
+        List<WaveData> waves = EnemyWaveData.Read(root, enemies.Paths, enemies.Roster);
+        return new StageData(stage, music, lives, map, background, waves);
+    }
+
+    private static List<string> MusicClips()
+    {
+        var clips = new List<string> { GameAudio.MenuMusic, GameAudio.BossMusic };
+        for (int s = 1; s <= 9; s++)
+        {
+            clips.Add(GameAudio.StageMusic(s));
+        }
+
+        return clips;
+    }
+
+    private static IReadOnlyCollection<string> MapNames() => ZephyrJet.Game.Content.Blueprints.Map.MapContent.Catalog.Data.StageNames;
+}

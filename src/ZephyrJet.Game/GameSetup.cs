@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Platform;
@@ -31,6 +32,11 @@ public static class GameSetup
         {
             GameDataManager.Instance!.setCurrentLevel(stage.ToString(CultureInfo.InvariantCulture));
             first = StageNames.Loading;
+        }
+
+        if (options.Autoplay)
+        {
+            world.InputSource = new AutoPilot(world);
         }
 
         GameScenes.RegisterAll(world, options, first);

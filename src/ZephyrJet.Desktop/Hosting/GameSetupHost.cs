@@ -1,4 +1,5 @@
 using ZephyrJet.Game;
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Desktop.Hosting;
@@ -14,12 +15,13 @@ internal sealed class GameSetupHost : IGameHost
             Headless = launch.Headless,
             Stage = launch.Stage,
             Debug = launch.Debug,
+            Autoplay = launch.Autoplay,
             Store = launch.Store,
             LogSinks = new[] { launch.Log },
         });
         return world;
     }
 
-    /// <summary>A stage played to its end, won or lost.</summary>
-    public bool IsRunOver(World world) => world.FindObjectOfType<GameDataManager>()?.gamestage == GameState.Finally;
+    /// <summary>A stage was lost, or won and its bonus counted (or left).</summary>
+    public bool IsRunOver(World world) => RunRecord.IsRunOver(world);
 }

@@ -7,6 +7,7 @@ using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Logging;
 using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Desktop.Window;
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 
@@ -94,7 +95,7 @@ internal static class GameSession
         // Disposing the store is the quit save point: it writes what changed and waits for the disk.
         using (var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now))
         {
-            world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.Debug, store, new LogForwarder(log)));
+            world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.Debug, options.Autoplay, store, new LogForwarder(log)));
             var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
             result = options.Headless ? HeadlessLoop.Run(world, limits) : WindowLoop.Run(world, options, limits, store, log);
         }
@@ -111,7 +112,7 @@ internal static class GameSession
     private static void WriteReport(LaunchOptions options, ulong seed, RunResult result, World world, LogTally tally, Log log)
     {
         var report = new RunReport(
-            seed, options.Headless, options.Stage, result, world.Scenes.ActiveScene.name, world.StateHash(), tally.Warnings, tally.Errors);
+            seed, options.Headless, options.Stage, result, world.Scenes.ActiveScene.name, world.StateHash(), tally.Warnings, tally.Errors, world.RunRecord().Summary());
         try
         {
             report.WriteTo(options.Report!);

@@ -1,3 +1,4 @@
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Game.Content.Blueprints.Bombs;
 using ZephyrJet.Game.Content.Blueprints.Fighter;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
@@ -14,8 +15,8 @@ public sealed record StageParts(Camera Camera, GameUIController Interface, GameC
 /// <summary>
 /// The parts every stage shares: the game variables, the layer matrix, the main camera with its
 /// fit, follow and shake, the interface with its result panels, the level controller on the
-/// "GameController" object with the fighter and the bombs, and the fighter's, bombs' and
-/// supplies' pools.
+/// "GameController" object with the fighter and the bombs, the run's recorder, and the
+/// fighter's, bombs' and supplies' pools.
 /// </summary>
 public static class StageScaffold
 {
@@ -40,6 +41,7 @@ public static class StageScaffold
         gc.Boom1 = BombContent.Boom1;
         gc.Boom2 = BombContent.Boom2;
 
+        new GameObject(world, nameof(RunRecorder)).AddComponent<RunRecorder>();
         FighterContent.Register(world);
         BombContent.Register(world);
         SupplyContent.Register(world);

@@ -1,0 +1,75 @@
+using ZephyrJet.Platform;
+
+namespace ZephyrJet.Game.Autoplay;
+
+/// <summary>
+/// The run's record, written by the stage's <see cref="RunRecorder"/> as the stage goes and read
+/// by the host at the end of the run. It lives with the world, so it outlasts the stage scene;
+/// each stage that starts begins it afresh, so it always tells of the stage played last.
+/// </summary>
+public sealed class RunRecord : IWorldSystem<RunRecord>
+{
+    public const string Won = "won";
+    public const string Lost = "lost";
+    public const string None = "none";
+
+    private readonly World world;
+
+    private RunRecord(World world) => this.world = world;
+
+    public string Outcome { get; internal set; } = None;
+
+    /// <summary>The stage number, 0 before any stage began.</summary>
+    public int Stage { get; private set; }
+
+    public int Score { get; internal set; }
+
+    public double GameSeconds { get; internal set; }
+
+    public int Kills { get; internal set; }
+
+    public int Deaths { get; internal set; }
+
+    public int SuppliesCollected { get; internal set; }
+
+    public int BombsUsed { get; internal set; }
+
+    public int PeakBullets { get; internal set; }
+
+    /// <summary>The stage was won and counted, or lost: nothing more will change.</summary>
+    public bool IsOver { get; private set; }
+
+    public static RunRecord Create(World world) => new(world);
+
+    /// <summary>Whether a stage of this world's run was won (its bonus counted, or the stage left) or lost.</summary>
+    public static bool IsRunOver(World world) => world.HasSystem<RunRecord>() && world.RunRecord().IsOver;
+
+    public RunSummary Summary() =>
+        new(Outcome, Stage, Score, GameSeconds, Kills, Deaths, SuppliesCollected, BombsUsed, PeakBullets, world.Options.Seed);
+
+    /// <summary>A new stage: everything counts from zero again.</summary>
+    internal void Begin(int stage)
+    {
+        Stage = stage;
+        Outcome = None;
+        Score = 0;
+        GameSeconds = 0;
+        Kills = 0;
+        Deaths = 0;
+        SuppliesCollected = 0;
+        BombsUsed = 0;
+        PeakBullets = 0;
+        IsOver = false;
+    }
+
+    internal void End(string outcome)
+    {
+        Outcome = outcome;
+        IsOver = true;
+    }
+}
+
+public static class RunRecordAccess
+{
+    public static RunRecord RunRecord(this World world) => world.GetSystem<RunRecord>();
+}

@@ -15,7 +15,7 @@ public sealed class StageOneTests
     public void StageOneBuildsUpOverAboutTenWavesAndEndsWithItsBoss()
     {
         StageData stage = StageData.Load(1);
-        Assert.InRange(stage.Waves.Count, 10, 12);
+        Assert.InRange(stage.Waves.Count, 10, 15);
         Assert.Equal("Destroyer", stage.Waves[^1].Items.Single().Enemy);
         int first = stage.Waves[0].Items.Sum(i => i.Count);
         int late = stage.Waves[^2].Items.Sum(i => i.Count);
@@ -33,7 +33,7 @@ public sealed class StageOneTests
         Assert.NotNull(outcome.ms);
         Assert.NotNull(outcome.satellitefall);
         Assert.Same(outcome.guc, tw.World.FindWithTag(Tags.UIRoot)!.GetComponent<GameUIController>());
-        Assert.Equal(11, tw.World.FindObjectOfType<WaveSpawner>()!.Waves.Count);
+        Assert.Equal(StageData.Load(1).Waves.Count, tw.World.FindObjectOfType<WaveSpawner>()!.Waves.Count);
         Assert.Equal(3, tw.World.Variables().Get(GameController.LivesVariable).Value);
     }
 

@@ -26,8 +26,6 @@ public sealed partial class GameController
 
     internal const string SmallExploderPool = "smallexploder";
 
-    internal const string NoEnemiesMessage = "enemys == null";
-
     private const string InvincibleTimeCall = nameof(InvincibleTime);
 
     private readonly WaitForSeconds pulseWait = new(BombPulseSeconds);
@@ -53,8 +51,20 @@ public sealed partial class GameController
         }
 
         int last = boomList.Count - 1;
-        m_Shake = true;
-        Explode(boomList[last] == 2 ? Boom2 : Boom1);
+        Blueprint? blast = boomList[last] switch
+        {
+            1 => Boom1,
+            2 => Boom2,
+            _ => null,
+        };
+
+        // Only the two bomb kinds have a blast; any other entry is spent without one.
+        if (blast != null)
+        {
+            m_Shake = true;
+            Explode(blast);
+        }
+
         guc?.HideBombSlot(last);
         boomList.RemoveAt(last);
         Invoke(InvincibleTimeCall, BombShieldSeconds);
@@ -69,13 +79,8 @@ public sealed partial class GameController
         }
     }
 
-    private void Explode(Blueprint? blast)
+    private void Explode(Blueprint blast)
     {
-        if (blast == null)
-        {
-            return;
-        }
-
         Transform effect = World.SharedPool().Spawn(blast, blast.Position, blast.Rotation);
         if (m_Shake)
         {
@@ -97,20 +102,18 @@ public sealed partial class GameController
             IReadOnlyList<PoolItem> items = pool.Items;
             for (int i = 0; i < items.Count; i++)
             {
-                if (items[i].categoryName != EnemyCategory)
+                if (!EnemiesInPlay.IsEnemy(items[i]))
                 {
                     continue;
                 }
 
-                IReadOnlyList<Transform>? enemys = pool.SpawnedInstances(items[i].blueprint.Name);
-                if (enemys == null)
+                pulseWalk.Clear();
+                if (!EnemiesInPlay.TryAppend(pool, items[i], pulseWalk, World.Log))
                 {
-                    World.Log.Info(NoEnemiesMessage);
                     yield return null;
                     continue;
                 }
 
-                CopyForWalk(enemys, pulseWalk);
                 for (int k = 0; k < pulseWalk.Count; k++)
                 {
                     if (pool.IsSpawned(pulseWalk[k]))
@@ -152,15 +155,6 @@ public sealed partial class GameController
         if (killable != null && killable.enabled)
         {
             killable.TakeDamage(BombPulseDamage);
-        }
-    }
-
-    private static void CopyForWalk(IReadOnlyList<Transform> spawned, List<Transform> walk)
-    {
-        walk.Clear();
-        for (int i = 0; i < spawned.Count; i++)
-        {
-            walk.Add(spawned[i]);
         }
     }
 }

@@ -113,19 +113,17 @@ public sealed partial class GameController : Component
         IReadOnlyList<PoolItem> items = pool.Items;
         for (int i = 0; i < items.Count; i++)
         {
-            if (items[i].categoryName != EnemyCategory)
+            if (!EnemiesInPlay.IsEnemy(items[i]))
             {
                 continue;
             }
 
-            IReadOnlyList<Transform>? enemys = pool.SpawnedInstances(items[i].blueprint.Name);
-            if (enemys == null)
+            clearWalk.Clear();
+            if (!EnemiesInPlay.TryAppend(pool, items[i], clearWalk, World.Log))
             {
-                World.Log.Info(NoEnemiesMessage);
                 return;
             }
 
-            CopyForWalk(enemys, clearWalk);
             for (int k = 0; k < clearWalk.Count; k++)
             {
                 if (pool.IsSpawned(clearWalk[k]))
@@ -148,11 +146,8 @@ public sealed partial class GameController : Component
             Data.isFirstSetTopWepon = true;
         }
 
-        if (Data.isFirstSetTopWepon)
-        {
-            Data.canSupplyTopWeapon = true;
-            Data.isFirstSetTopWepon = false;
-        }
+        // Honoured only while isFirstSetTopWepon is set: the first stage of a run and every stage 6.
+        Data.setCanSupplyTopWeapon(true);
     }
 
     protected override void Start()

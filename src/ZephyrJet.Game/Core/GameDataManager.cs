@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
+using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game;
 
@@ -95,6 +96,13 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         }
     }
 
+    protected override void Awake()
+    {
+        // The lock-on patterns aim at the ship held here when their tagged target is out of play
+        // (between a death and the respawn).
+        World.ShotTargeting().Fallback = HeldShip;
+    }
+
     protected override void Start()
     {
         // The counters are copied in once; every increment then writes the copy back.
@@ -104,4 +112,6 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         collectMissile = Store.GetInt(PrefsKeys.collectMissile);
         collectTopWeapon = Store.GetInt(PrefsKeys.collectTopWeapon);
     }
+
+    private Transform? HeldShip(World world) => GameObject.Alive(playerInstance) ? playerInstance!.transform : null;
 }

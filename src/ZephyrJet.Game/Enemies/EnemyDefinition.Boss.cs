@@ -30,8 +30,7 @@ public sealed partial class EnemyDefinition
     public void SecondPathStartMove(ReadOnlySpan<Vec3> secondPath)
     {
         Ebc?.ChoiceShot(0, EnemyType.BOSS);
-        myTransform.DoPath(secondPath, MoveSpeed, PathType.CatmullRom, PathMode.Full3D, PathResolution)
-            .SetSpeedBased()
+        FlyThrough(secondPath, MoveSpeed)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Restart)
             .OnWaypointChange(onBossWayPointChange);

@@ -21,8 +21,6 @@ public sealed partial class EnemyDefinition : Component
     /// <summary>The behaviour-graph node a hover plane enters when it reaches its end point.</summary>
     public const string GraphAINode = "AI";
 
-    public const string GraphIdleNode = "Idle";
-
     /// <summary>Path tweens sample each curve segment this many times.</summary>
     public const int PathResolution = 10;
 
@@ -180,7 +178,7 @@ public sealed partial class EnemyDefinition : Component
     {
         if (behaviour != null)
         {
-            behaviour.SetCurrentNode(GraphIdleNode);
+            behaviour.SetCurrentNode(GraphDefinition.IdleNode);
             behaviour.CustomEvent -= graphEventReceiver;
         }
 
@@ -210,8 +208,10 @@ public sealed partial class EnemyDefinition : Component
     }
 
     /// <summary>A speed-based Catmull-Rom path tween of <see cref="myTransform"/>, auto-killed when done.</summary>
-    private Tween FlyThrough(List<Vec3> points, float speed) =>
-        myTransform.DoPath(CollectionsMarshal.AsSpan(points), speed, PathType.CatmullRom, PathMode.Full3D, PathResolution)
+    private Tween FlyThrough(List<Vec3> points, float speed) => FlyThrough(CollectionsMarshal.AsSpan(points), speed);
+
+    private Tween FlyThrough(ReadOnlySpan<Vec3> points, float speed) =>
+        myTransform.DoPath(points, speed, PathType.CatmullRom, PathMode.Full3D, PathResolution)
             .SetSpeedBased()
             .SetAutoKill(true);
 

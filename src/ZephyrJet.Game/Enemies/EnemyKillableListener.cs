@@ -14,8 +14,6 @@ namespace ZephyrJet.Game;
 /// </summary>
 public sealed partial class EnemyKillableListener : DamageListener
 {
-    public const string ExploderPoolName = "smallexploder";
-
     /// <summary>How long a kill's explosion stays: a small plane's, and every other enemy's.</summary>
     public const float SmallPlaneExplosionSeconds = 2f;
 
@@ -112,7 +110,7 @@ public sealed partial class EnemyKillableListener : DamageListener
 
     private GameRandom rnd => World.Random;
 
-    private NamedPool ExploderPool => _poolManager ??= World.NamedPools().Get(ExploderPoolName);
+    private NamedPool ExploderPool => _poolManager ??= World.NamedPools().Get(EnemyNames.SmallExploderPool);
 
     public override void OnDamageTaken(int points, Damageable? attacker)
     {
@@ -225,7 +223,7 @@ public sealed partial class EnemyKillableListener : DamageListener
         bossState2HP = 0.5f * totalHitPoints;
         bossState3HP = 0.25f * totalHitPoints;
         bossState4HP = 0f;
-        _poolManager = World.NamedPools().Get(ExploderPoolName);
+        _poolManager = World.NamedPools().Get(EnemyNames.SmallExploderPool);
     }
 
     private static void SetTexture(Material? mat, Texture? texture)

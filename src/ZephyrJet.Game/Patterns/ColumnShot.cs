@@ -1,5 +1,4 @@
 using System.Collections;
-using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game;
@@ -9,7 +8,7 @@ namespace ZephyrJet.Game;
 /// one frame, <see cref="_BetweenDelay"/> seconds apart, until <see cref="ShotBase.BulletNum"/>
 /// bullets have left. Each pattern says where bullet i leaves from and how it is launched.
 /// </summary>
-public abstract class ColumnShot : ShotBase
+public abstract class ColumnShot : PatternShot
 {
     public const string BadSettingsWarning = "Cannot shot because BulletNum or BulletSpeed is not set.";
 
@@ -19,27 +18,9 @@ public abstract class ColumnShot : ShotBase
     /// <summary>Seconds between volleys.</summary>
     public float _BetweenDelay = 0.1f;
 
-    public sealed override void Shot()
-    {
-        if (BulletNum <= 0 || BulletSpeed <= 0f)
-        {
-            World.Log.Warning(BadSettingsWarning);
-            return;
-        }
+    protected sealed override bool HasSettings => BulletNum > 0 && BulletSpeed > 0f;
 
-        if (Shooting || !isActiveAndEnabled)
-        {
-            return;
-        }
-
-        Shooting = true;
-        StartSequence(Fire());
-    }
-
-    /// <summary>Called once at the start of every shot, before the first bullet.</summary>
-    protected virtual void BeginShot()
-    {
-    }
+    protected sealed override string BadSettingsMessage => BadSettingsWarning;
 
     /// <summary>The world x offset of the shot's bullet number <paramref name="i"/>, counted across volleys.</summary>
     protected abstract float OffsetX(int i);
@@ -47,9 +28,8 @@ public abstract class ColumnShot : ShotBase
     /// <summary>Sets a bullet of the shot flying.</summary>
     protected abstract void LaunchColumnBullet(PatternBullet bullet);
 
-    private IEnumerator Fire()
+    protected sealed override IEnumerator Fire()
     {
-        BeginShot();
         int i = 0;
         int wayIndex = 0;
         while (i < BulletNum)
@@ -63,9 +43,7 @@ public abstract class ColumnShot : ShotBase
                 }
             }
 
-            Vec3 position = transform.position;
-            position.x += OffsetX(i);
-            PatternBullet? bullet = TakeBullet(position, transform.rotation);
+            PatternBullet? bullet = TakeBulletAcross(OffsetX(i));
             if (bullet == null)
             {
                 break;

@@ -1,5 +1,4 @@
 using System.Collections;
-using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game;
@@ -9,7 +8,7 @@ namespace ZephyrJet.Game;
 /// <see cref="_NextLineDelay"/> seconds apart, until <see cref="ShotBase.BulletNum"/> lines have
 /// left. A line is one heading of the fan, fired as a group of parallel bullets.
 /// </summary>
-public abstract class NwayShot : ShotBase
+public abstract class NwayShot : PatternShot
 {
     public const string BadSettingsWarning = "Cannot shot because BulletNum or BulletSpeed or WayNum is not set.";
 
@@ -32,27 +31,9 @@ public abstract class NwayShot : ShotBase
     public static float FanAngle(int k, float baseAngle, float step) =>
         k % 2 == 0 ? baseAngle - (step * (k / 2)) : baseAngle + (step * ((k + 1) / 2));
 
-    public sealed override void Shot()
-    {
-        if (BulletNum <= 0 || BulletSpeed <= 0f || _WayNum <= 0)
-        {
-            World.Log.Warning(BadSettingsWarning);
-            return;
-        }
+    protected sealed override bool HasSettings => BulletNum > 0 && BulletSpeed > 0f && _WayNum > 0;
 
-        if (Shooting || !isActiveAndEnabled)
-        {
-            return;
-        }
-
-        Shooting = true;
-        StartSequence(Fire());
-    }
-
-    /// <summary>Called once at the start of every shot, before the first line.</summary>
-    protected virtual void BeginShot()
-    {
-    }
+    protected sealed override string BadSettingsMessage => BadSettingsWarning;
 
     /// <summary>Fires one line's bullets along <paramref name="heading"/>; a missing bullet ends the line.</summary>
     protected abstract void FireLine(float heading);
@@ -60,9 +41,7 @@ public abstract class NwayShot : ShotBase
     /// <summary>One bullet of a line, <paramref name="offsetX"/> across from the pattern; false when the pool gave none.</summary>
     protected bool FireBullet(float offsetX, float heading, float speed)
     {
-        Vec3 position = transform.position;
-        position.x += offsetX;
-        PatternBullet? bullet = TakeBullet(position, transform.rotation);
+        PatternBullet? bullet = TakeBulletAcross(offsetX);
         if (bullet == null)
         {
             return false;
@@ -73,9 +52,8 @@ public abstract class NwayShot : ShotBase
         return true;
     }
 
-    private IEnumerator Fire()
+    protected sealed override IEnumerator Fire()
     {
-        BeginShot();
         float baseAngle = _WayNum % 2 == 1 ? _CenterAngle : _CenterAngle - (_BetweenAngle / 2f);
         int i = 0;
         int wayIndex = 0;

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Pools;
 
@@ -7,9 +6,6 @@ namespace ZephyrJet.Game;
 /// <summary>On every second frame the equipped beam is handed the live enemies of the shared pool.</summary>
 public sealed partial class PlayerBulletController
 {
-    /// <summary>The shared pool's category of enemy blueprints.</summary>
-    public const string EnemyCategory = "Enemy";
-
     protected override void Update()
     {
         if (World.Time.frameCount % 2 != 0 || World.Time.timeScale == 0f || myLaser == null)
@@ -24,22 +20,15 @@ public sealed partial class PlayerBulletController
         {
             PoolItem item = pbis[i];
             categoryName = item.categoryName;
-            if (categoryName != EnemyCategory)
+            if (categoryName != GameController.EnemyCategory)
             {
                 continue;
             }
 
             enemyTrans = item.blueprint;
-            IReadOnlyList<Transform>? enemys = pool.SpawnedInstances(enemyTrans.Name);
-            if (enemys == null)
+            if (!EnemiesInPlay.TryAppend(pool, item, spawnedEnemy, World.Log))
             {
-                World.Log.Warning("enemys == null");
                 return;
-            }
-
-            for (int k = 0; k < enemys.Count; k++)
-            {
-                spawnedEnemy.Add(enemys[k]);
             }
         }
 

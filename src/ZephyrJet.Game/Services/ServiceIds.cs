@@ -1,5 +1,5 @@
+using System;
 using System.Collections.Generic;
-using System.Text.Json;
 using ZephyrJet.Game.Content;
 
 namespace ZephyrJet.Game;
@@ -11,7 +11,9 @@ namespace ZephyrJet.Game;
 public static class ServiceIds
 {
     private const string File = "services.json";
-    private static readonly Dictionary<string, string> Ids = Load();
+    private const int IdLength = 18;
+    private const int PrefixLength = 16;
+    private static readonly Dictionary<string, string> Ids = Parse(File, ContentFiles.Read(File));
 
     public static string achievement_destory_200_enemies => Id(nameof(achievement_destory_200_enemies));
 
@@ -51,27 +53,51 @@ public static class ServiceIds
 
     public static string leaderboard_get_score_one_time => Id(nameof(leaderboard_get_score_one_time));
 
-    /// <summary>The stage-without-loss achievement of stage 1 … 8.</summary>
-    public static string FinishStageWithoutBeenDestroyed(int stage) => Id($"achievement_finish_stage_{stage}_without_been_destroyed");
+    public static string achievement_finish_stage_1_without_been_destroyed => Id(nameof(achievement_finish_stage_1_without_been_destroyed));
+
+    public static string achievement_finish_stage_2_without_been_destroyed => Id(nameof(achievement_finish_stage_2_without_been_destroyed));
+
+    public static string achievement_finish_stage_3_without_been_destroyed => Id(nameof(achievement_finish_stage_3_without_been_destroyed));
+
+    public static string achievement_finish_stage_4_without_been_destroyed => Id(nameof(achievement_finish_stage_4_without_been_destroyed));
+
+    public static string achievement_finish_stage_5_without_been_destroyed => Id(nameof(achievement_finish_stage_5_without_been_destroyed));
+
+    public static string achievement_finish_stage_6_without_been_destroyed => Id(nameof(achievement_finish_stage_6_without_been_destroyed));
+
+    public static string achievement_finish_stage_7_without_been_destroyed => Id(nameof(achievement_finish_stage_7_without_been_destroyed));
+
+    public static string achievement_finish_stage_8_without_been_destroyed => Id(nameof(achievement_finish_stage_8_without_been_destroyed));
 
     private static string Id(string name) =>
         Ids.TryGetValue(name, out string? id) ? id : throw new ContentException(File, "ids." + name, "missing identifier");
 
-    private static Dictionary<string, string> Load()
+    /// <summary>Reads the identifiers of a settings file: each 18 characters, all on the account's one 16-character prefix.</summary>
+    internal static Dictionary<string, string> Parse(string file, string json)
     {
-        using JsonDocument doc = JsonDocument.Parse(ContentFiles.Read(File));
-        var ids = new Dictionary<string, string>();
-        foreach (JsonProperty p in doc.RootElement.GetProperty("ids").EnumerateObject())
+        ContentReader root = ContentReader.Parse(file, json);
+        ContentReader section = root.Object("ids");
+        var ids = new Dictionary<string, string>(StringComparer.Ordinal);
+        string? prefix = null;
+        foreach (string name in section.FieldNames())
         {
-            string value = p.Value.GetString() ?? string.Empty;
-            if (value.Length != 18)
+            string id = section.String(name);
+            if (id.Length != IdLength)
             {
-                throw new ContentException(File, "ids." + p.Name, "an identifier has 18 characters");
+                throw section.Fail(name, $"an identifier has {IdLength} characters");
             }
 
-            ids[p.Name] = value;
+            prefix ??= id[..PrefixLength];
+            if (!id.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                throw section.Fail(name, $"every identifier starts with the same {PrefixLength} characters, the account's prefix");
+            }
+
+            ids[name] = id;
         }
 
+        section.Done();
+        root.Done();
         return ids;
     }
 }

@@ -41,7 +41,13 @@ public sealed class SubmitAchievement : Singleton<SubmitAchievement>
     public static readonly string AchievementAllStage = ServiceIds.achievement_complete_all_stage;
 
     /// <summary>Stage 1 … 8 won without losing the fighter; index = stage − 1.</summary>
-    public static readonly string[] AchievementWithOutDestroyEachStages = StageAchievements();
+    public static readonly string[] AchievementWithOutDestroyEachStages =
+    {
+        ServiceIds.achievement_finish_stage_1_without_been_destroyed, ServiceIds.achievement_finish_stage_2_without_been_destroyed,
+        ServiceIds.achievement_finish_stage_3_without_been_destroyed, ServiceIds.achievement_finish_stage_4_without_been_destroyed,
+        ServiceIds.achievement_finish_stage_5_without_been_destroyed, ServiceIds.achievement_finish_stage_6_without_been_destroyed,
+        ServiceIds.achievement_finish_stage_7_without_been_destroyed, ServiceIds.achievement_finish_stage_8_without_been_destroyed,
+    };
 
     public static readonly string AchievementLeftOneLifePassStage = ServiceIds.achievement_finish_a_stage_with_only_one_life_left;
 
@@ -112,17 +118,6 @@ public sealed class SubmitAchievement : Singleton<SubmitAchievement>
 
         Log log = World.Log;
         Client.ReportProgress(AchievementWithOutDestroyEachStages[stage - 1], 100.0, _ => log.Info("UnlockAchievement == success"));
-    }
-
-    private static string[] StageAchievements()
-    {
-        var ids = new string[LastStageWithAchievement];
-        for (int stage = 1; stage <= LastStageWithAchievement; stage++)
-        {
-            ids[stage - 1] = ServiceIds.FinishStageWithoutBeenDestroyed(stage);
-        }
-
-        return ids;
     }
 
     /// <summary>Increments each of the counter's achievements by what it has not been given yet.</summary>

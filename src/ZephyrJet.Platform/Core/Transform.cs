@@ -8,9 +8,16 @@ public enum Space
     Self = 1,
 }
 
+/// <summary>Told when a transform's world pose changes behind the back of whoever feeds a copy of it.</summary>
+internal interface ITransformWatcher
+{
+    void TransformChanged();
+}
+
 /// <summary>
 /// Position, rotation and scale of a game object, local to its parent. World values are
-/// cached and recomputed only after the transform or one of its parents changed.
+/// cached and recomputed only after the transform or one of its parents changed; a root's
+/// world values are its local ones, so moving or turning a root keeps them fresh at once.
 /// </summary>
 public sealed class Transform
 {
@@ -22,6 +29,7 @@ public sealed class Transform
     private Quat worldRotation = Quat.identity;
     private Vec3 worldScale = Vec3.one;
     private bool dirty = true;
+    private int changeCount;
 
     internal Transform(GameObject gameObject)
     {
@@ -62,7 +70,7 @@ public sealed class Transform
         set
         {
             localPosition_ = value;
-            MarkDirty();
+            PositionChanged(tell: true);
         }
     }
 
@@ -72,7 +80,7 @@ public sealed class Transform
         set
         {
             localRotation_ = value.Normalized();
-            MarkDirty();
+            RotationChanged(tell: true);
         }
     }
 
@@ -82,7 +90,7 @@ public sealed class Transform
         set
         {
             localScale_ = value;
-            MarkDirty();
+            MarkDirty(tell: true);
         }
     }
 
@@ -221,7 +229,7 @@ public sealed class Transform
             gameObject.scene?.AddRoot(gameObject);
         }
 
-        MarkDirty();
+        MarkDirty(tell: true);
         if (worldPositionStays)
         {
             position = keepPosition;
@@ -292,6 +300,36 @@ public sealed class Transform
 
     internal IReadOnlyList<Transform> Children => children;
 
+    /// <summary>
+    /// Moves on whenever the world pose changes after it was last read (the transform's own
+    /// change or a parent's), so whoever read the pose can tell later whether it still holds.
+    /// </summary>
+    internal int ChangeCount => changeCount;
+
+    /// <summary>Told of every change of the world pose except those made through <see cref="MoveQuietly"/> and <see cref="TurnQuietly"/>.</summary>
+    internal ITransformWatcher? Watcher { get; set; }
+
+    /// <summary>Sets the world position as <see cref="position"/> does, without telling the <see cref="Watcher"/>: for the one it watches for.</summary>
+    internal void MoveQuietly(Vec3 worldPosition)
+    {
+        if (parent != null)
+        {
+            localPosition_ = parent.InverseTransformPoint(worldPosition);
+            MarkDirty(tell: false);
+            return;
+        }
+
+        localPosition_ = worldPosition;
+        PositionChanged(tell: false);
+    }
+
+    /// <summary>Sets the world rotation as <see cref="rotation"/> does, without telling the <see cref="Watcher"/>.</summary>
+    internal void TurnQuietly(Quat worldRotation)
+    {
+        localRotation_ = (parent == null ? worldRotation : Quat.Inverse(parent.rotation) * worldRotation).Normalized();
+        RotationChanged(tell: false);
+    }
+
     internal void DetachFromParentForDestroy()
     {
         parent?.RemoveChild(this);
@@ -320,7 +358,41 @@ public sealed class Transform
         return null;
     }
 
-    private void MarkDirty()
+    private void PositionChanged(bool tell)
+    {
+        if (parent != null || dirty)
+        {
+            MarkDirty(tell);
+            return;
+        }
+
+        worldPosition = localPosition_;
+        RootChanged(tell);
+    }
+
+    private void RotationChanged(bool tell)
+    {
+        if (parent != null || dirty)
+        {
+            MarkDirty(tell);
+            return;
+        }
+
+        worldRotation = localRotation_;
+        RootChanged(tell);
+    }
+
+    /// <summary>A fresh root took its new local value as its world value: it stays fresh, its children do not.</summary>
+    private void RootChanged(bool tell)
+    {
+        Changed(tell);
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].MarkDirty(tell: true);
+        }
+    }
+
+    private void MarkDirty(bool tell)
     {
         if (dirty)
         {
@@ -328,9 +400,19 @@ public sealed class Transform
         }
 
         dirty = true;
-        foreach (Transform c in children)
+        Changed(tell);
+        for (int i = 0; i < children.Count; i++)
         {
-            c.MarkDirty();
+            children[i].MarkDirty(tell: true);
+        }
+    }
+
+    private void Changed(bool tell)
+    {
+        changeCount++;
+        if (tell)
+        {
+            Watcher?.TransformChanged();
         }
     }
 

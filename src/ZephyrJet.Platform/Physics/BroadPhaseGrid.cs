@@ -7,104 +7,70 @@ namespace ZephyrJet.Platform;
 /// Finds the touching pairs of a step in time linear in the number of colliders.
 ///
 /// Bullets come by the thousand on layers that never touch themselves. Such layers, as long
-/// as no two of them touch each other, become probe layers: their colliders stay out of the
-/// grid and each one looks up the few cells it covers. Every other collider is entered into
-/// the cells of a uniform grid over the x–z plane that its box covers; the cells hash into a
-/// bucket table at least twice the size of the entries, filled by a counting sort that copies
-/// each entry's box along, so the pair loops read memory in order. Within a bucket the entries
-/// run in layer order, so pairs of layers that never touch are skipped run by run.
+/// as no two of them touch each other, become probe layers: their colliders stay out of every
+/// grid and each one looks up a single cell. Every other collider goes into a grid over the
+/// x–z plane where the pairs among them are found cell by cell; within a cell the colliders run
+/// in layer order, so pairs of layers that never touch are skipped run by run, and a pair that
+/// shares several cells is tested only in the cell holding the low corner of the overlap of
+/// their boxes. The probe layers that meet the same layers share a target grid of just those
+/// colliders, each listed in the cells of its box grown by the widest probe's reach: a probe's
+/// centre then lies in a cell listing everything its box can overlap, so it looks at one cell
+/// and finds each pair once. Ball meets ball on centres and radii.
 ///
-/// A pair that shares several cells is tested only in the cell holding the low corner of the
-/// overlap of their boxes, so it is found once without a lookup. A collider that would cover
-/// more than <see cref="MaxCellsPerCollider"/> cells stays out of the grid and is tested
-/// against every other collider instead.
+/// A collider that would cover more than <see cref="MaxCellsPerCollider"/> cells stays out of
+/// the grids and is tested against every other collider instead.
 /// </summary>
 internal sealed class BroadPhaseGrid
 {
     public const int MaxCellsPerCollider = 64;
 
-    private readonly int[] layerStart = new int[LayerMatrix.LayerCount + 1];
+    private readonly CellGrid mutual = new();
+    private readonly List<CellGrid> targetGrids = new();
+    private readonly uint[] groupTargets = new uint[LayerMatrix.LayerCount];
+    private readonly uint[] groupProbes = new uint[LayerMatrix.LayerCount];
+    private readonly float[] groupReach = new float[LayerMatrix.LayerCount];
     private readonly int[] probeOrder = new int[LayerMatrix.LayerCount];
     private readonly List<int> oversized = new();
-    private int[] byLayer = new int[64];
-    private CellRange[] ranges = new CellRange[64];
-    private Entry[] entries = new Entry[256];
-    private Entry[] sorted = new Entry[256];
-    private int[] bucketStart = new int[513];
-    private int bucketMask;
+    private int[] oversizedMark = new int[64];
+    private int mark;
     private float inverseCell;
 
     /// <summary>Tells <paramref name="contacts"/> of every pair of colliders in <paramref name="set"/> that touch.</summary>
     public void FindPairs(ColliderSet set, LayerMatrix matrix, float cellSize, ContactTracker contacts)
     {
-        int n = set.Count;
         inverseCell = 1f / cellSize;
-        EnsureColliderCapacity(n);
-        OrderByLayer(set, n);
-        uint probes = ChooseProbeLayers(matrix);
-        int count = MeasureCells(set, n, probes);
-        EnsureEntryCapacity(count);
-        int buckets = FillEntries(set, n, count, probes);
-        SortByBucket(count, buckets);
+        StartMarks(set.Count);
+        uint probes = ChooseProbeLayers(set, matrix);
+        uint gridded = FillMutual(set, probes);
+        PairMutual(set, matrix, contacts);
 
-        for (int b = 0; b < buckets; b++)
+        int groups = GroupProbes(set, matrix, probes, gridded);
+        for (int g = 0; g < groups; g++)
         {
-            int start = bucketStart[b];
-            int end = bucketStart[b + 1];
-            if (end - start > 1)
+            CellGrid grid = TargetGrid(set, g);
+            for (int l = 0; l < LayerMatrix.LayerCount; l++)
             {
-                PairBucket(set, matrix, start, end, contacts);
+                if ((groupProbes[g] & (1u << l)) != 0)
+                {
+                    Probe(set, grid, l, contacts);
+                }
             }
         }
 
-        Probe(set, matrix, probes, contacts);
-        PairOversized(set, matrix, n, contacts);
-    }
-
-    private static int Hash(int x, int z, int mask) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & mask;
-
-    private int Cell(float v) => (int)MathF.Floor(v * inverseCell);
-
-    /// <summary>Dense slots sorted by layer: layer l's colliders are byLayer[layerStart[l] .. layerStart[l + 1]).</summary>
-    private void OrderByLayer(ColliderSet set, int n)
-    {
-        int[] layers = set.Layers;
-        Array.Clear(layerStart);
-        for (int i = 0; i < n; i++)
-        {
-            layerStart[layers[i] + 1]++;
-        }
-
-        for (int l = 0; l < LayerMatrix.LayerCount; l++)
-        {
-            layerStart[l + 1] += layerStart[l];
-        }
-
-        for (int i = 0; i < n; i++)
-        {
-            byLayer[layerStart[layers[i]]++] = i;
-        }
-
-        // The placing moved each start to the next layer's; move them back.
-        for (int l = LayerMatrix.LayerCount; l > 0; l--)
-        {
-            layerStart[l] = layerStart[l - 1];
-        }
-
-        layerStart[0] = 0;
+        PairOversized(set, matrix, contacts);
     }
 
     /// <summary>The fullest layers that touch neither themselves nor one another, a bit each.</summary>
-    private uint ChooseProbeLayers(LayerMatrix matrix)
+    private uint ChooseProbeLayers(ColliderSet set, LayerMatrix matrix)
     {
         int candidates = 0;
         for (int l = 0; l < LayerMatrix.LayerCount; l++)
         {
-            if (LayerSize(l) > 0 && (matrix.Mask(l) & (1u << l)) == 0)
+            if (set.LayerSize(l) > 0 && (matrix.Mask(l) & (1u << l)) == 0)
             {
                 // Insertion by size, fullest first; equal sizes keep layer order.
                 int at = candidates++;
-                while (at > 0 && LayerSize(probeOrder[at - 1]) < LayerSize(l))
+                while (at > 0 && set.LayerSize(probeOrder[at - 1]) < set.LayerSize(l))
                 {
                     probeOrder[at] = probeOrder[at - 1];
                     at--;
@@ -127,117 +93,67 @@ internal sealed class BroadPhaseGrid
         return probes;
     }
 
-    private int LayerSize(int layer) => layerStart[layer + 1] - layerStart[layer];
-
-    /// <summary>Works out each collider's cells; returns how many grid entries the non-probe colliders need.</summary>
-    private int MeasureCells(ColliderSet set, int n, uint probes)
+    /// <summary>Puts every collider of the other layers into the mutual grid, in layer order; returns the layers that have any.</summary>
+    private uint FillMutual(ColliderSet set, uint probes)
     {
-        Aabb[] boxes = set.Boxes;
-        int[] layers = set.Layers;
-        oversized.Clear();
-        long count = 0;
-        for (int i = 0; i < n; i++)
+        mutual.Clear();
+        uint present = 0;
+        for (int l = 0; l < LayerMatrix.LayerCount; l++)
         {
-            ref readonly Aabb box = ref boxes[i];
-            var range = new CellRange(Cell(box.min.x), Cell(box.min.z), Cell(box.max.x), Cell(box.max.z));
-            long cells = ((long)range.x1 - range.x0 + 1) * ((long)range.z1 - range.z0 + 1);
-            if (cells > MaxCellsPerCollider)
-            {
-                range.oversized = true;
-                oversized.Add(i);
-            }
-            else if ((probes & (1u << layers[i])) == 0)
-            {
-                count += cells;
-            }
-
-            ranges[i] = range;
-        }
-
-        return (int)count;
-    }
-
-    /// <summary>Writes an entry per covered cell of each non-probe collider, in layer order; returns the bucket count.</summary>
-    private int FillEntries(ColliderSet set, int n, int count, uint probes)
-    {
-        int buckets = 16;
-        while (buckets < count * 2)
-        {
-            buckets *= 2;
-        }
-
-        if (bucketStart.Length < buckets + 1)
-        {
-            bucketStart = new int[(buckets * 2) + 1];
-        }
-
-        bucketMask = buckets - 1;
-        Aabb[] boxes = set.Boxes;
-        int[] layers = set.Layers;
-        int e = 0;
-        for (int k = 0; k < n; k++)
-        {
-            int i = byLayer[k];
-            ref readonly CellRange r = ref ranges[i];
-            if (r.oversized || (probes & (1u << layers[i])) != 0)
+            if ((probes & (1u << l)) != 0 || set.LayerSize(l) == 0)
             {
                 continue;
             }
 
-            for (int x = r.x0; x <= r.x1; x++)
+            present |= 1u << l;
+            for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
             {
-                for (int z = r.z0; z <= r.z1; z++)
+                Aabb box = set.BoxOf(i);
+                var range = CellRange.Of(box, 0f, inverseCell);
+                if (range.CellCount > MaxCellsPerCollider)
                 {
-                    entries[e++] = new Entry(i, layers[i], x, z, Hash(x, z, bucketMask), boxes[i]);
+                    MarkOversized(i);
+                }
+                else
+                {
+                    mutual.Add(EntryOf(set, i, box), range);
                 }
             }
         }
 
-        return buckets;
+        mutual.Build();
+        return present;
     }
 
-    /// <summary>A stable counting sort, so each bucket keeps the layer order.</summary>
-    private void SortByBucket(int count, int buckets)
+    private void PairMutual(ColliderSet set, LayerMatrix matrix, ContactTracker contacts)
     {
-        Array.Clear(bucketStart, 0, buckets + 1);
-        for (int j = 0; j < count; j++)
+        int cells = mutual.CellCount;
+        for (int cell = 0; cell < cells; cell++)
         {
-            bucketStart[entries[j].bucket + 1]++;
+            int start = mutual.Start(cell);
+            int end = mutual.End(cell);
+            if (end - start > 1)
+            {
+                int x = mutual.OriginX + (cell % mutual.Width);
+                int z = mutual.OriginZ + (cell / mutual.Width);
+                PairCell(set, matrix, start, end, x, z, contacts);
+            }
         }
-
-        for (int b = 0; b < buckets; b++)
-        {
-            bucketStart[b + 1] += bucketStart[b];
-        }
-
-        // Filling from the back keeps the order and leaves each bucket's cursor at its start.
-        for (int j = count - 1; j >= 0; j--)
-        {
-            sorted[--bucketStart[entries[j].bucket + 1]] = entries[j];
-        }
-
-        // bucketStart[b + 1] holds bucket b's start now; shift down so bucket b spans [start[b], start[b + 1]).
-        for (int b = 0; b < buckets; b++)
-        {
-            bucketStart[b] = bucketStart[b + 1];
-        }
-
-        bucketStart[buckets] = count;
     }
 
-    private void PairBucket(ColliderSet set, LayerMatrix matrix, int start, int end, ContactTracker contacts)
+    private void PairCell(ColliderSet set, LayerMatrix matrix, int start, int end, int x, int z, ContactTracker contacts)
     {
         int runA = start;
         while (runA < end)
         {
-            int layerA = sorted[runA].layer;
+            int layerA = mutual[runA].layer;
             int endA = RunEnd(runA, end);
             uint touches = matrix.Mask(layerA);
             if ((touches & (1u << layerA)) != 0)
             {
                 for (int p = runA; p < endA - 1; p++)
                 {
-                    PairRun(set, p, p + 1, endA, contacts);
+                    PairRun(set, p, p + 1, endA, x, z, contacts);
                 }
             }
 
@@ -245,11 +161,11 @@ internal sealed class BroadPhaseGrid
             while (runB < end)
             {
                 int endB = RunEnd(runB, end);
-                if ((touches & (1u << sorted[runB].layer)) != 0)
+                if ((touches & (1u << mutual[runB].layer)) != 0)
                 {
                     for (int p = runA; p < endA; p++)
                     {
-                        PairRun(set, p, runB, endB, contacts);
+                        PairRun(set, p, runB, endB, x, z, contacts);
                     }
                 }
 
@@ -262,9 +178,9 @@ internal sealed class BroadPhaseGrid
 
     private int RunEnd(int from, int end)
     {
-        int layer = sorted[from].layer;
+        int layer = mutual[from].layer;
         int i = from + 1;
-        while (i < end && sorted[i].layer == layer)
+        while (i < end && mutual[i].layer == layer)
         {
             i++;
         }
@@ -272,159 +188,234 @@ internal sealed class BroadPhaseGrid
         return i;
     }
 
-    /// <summary>Pairs entry p with the entries [from, to) of its bucket.</summary>
-    private void PairRun(ColliderSet set, int p, int from, int to, ContactTracker contacts)
+    /// <summary>Pairs entry p with the entries [from, to) of its cell (x, z).</summary>
+    private void PairRun(ColliderSet set, int p, int from, int to, int x, int z, ContactTracker contacts)
     {
-        ref readonly Entry a = ref sorted[p];
+        ref readonly CellGrid.Entry a = ref mutual[p];
         for (int q = from; q < to; q++)
         {
-            ref readonly Entry b = ref sorted[q];
-            if ((a.x == b.x) & (a.z == b.z) && a.box.Overlaps(b.box) && OwnsOverlap(a.box, b.box, a.x, a.z))
+            ref readonly CellGrid.Entry b = ref mutual[q];
+            if (a.box.Overlaps(b.box) && OwnsOverlap(a.box, b.box, x, z) && Touch(set, a, b))
             {
-                TestPair(set, a.collider, b.collider, contacts);
+                Report(set, a.slot, b.slot, contacts);
             }
         }
     }
 
-    /// <summary>Each probe collider against the grid entries of the cells it covers.</summary>
-    private void Probe(ColliderSet set, LayerMatrix matrix, uint probes, ContactTracker contacts)
+    /// <summary>The mutual grid's cell (x, z) holds the low corner of the overlap of two touching boxes.</summary>
+    private bool OwnsOverlap(in Aabb a, in Aabb b, int x, int z) =>
+        (CellRange.Cell(MathF.Max(a.min.x, b.min.x), inverseCell) >> mutual.Shift) == x &&
+        (CellRange.Cell(MathF.Max(a.min.z, b.min.z), inverseCell) >> mutual.Shift) == z;
+
+    /// <summary>
+    /// Sorts the probe layers that meet any gridded collider into groups by the layers they meet,
+    /// each with the widest reach of its probes; a probe too large for the grids is marked
+    /// oversized instead. Returns the number of groups.
+    /// </summary>
+    private int GroupProbes(ColliderSet set, LayerMatrix matrix, uint probes, uint gridded)
     {
-        Aabb[] boxes = set.Boxes;
+        int groups = 0;
+        float largest = 4f / inverseCell;
         for (int l = 0; l < LayerMatrix.LayerCount; l++)
         {
-            if ((probes & (1u << l)) == 0)
+            uint targets = matrix.Mask(l) & gridded;
+            if ((probes & (1u << l)) == 0 || set.LayerSize(l) == 0 || targets == 0)
             {
                 continue;
             }
 
-            uint touches = matrix.Mask(l);
-            for (int k = layerStart[l]; k < layerStart[l + 1]; k++)
+            int g = 0;
+            while (g < groups && groupTargets[g] != targets)
             {
-                int i = byLayer[k];
-                ref readonly CellRange r = ref ranges[i];
-                if (r.oversized)
+                g++;
+            }
+
+            if (g == groups)
+            {
+                groups++;
+                groupTargets[g] = targets;
+                groupProbes[g] = 0;
+                groupReach[g] = 0f;
+            }
+
+            groupProbes[g] |= 1u << l;
+            float[] reach = set.Reach;
+            float widest = groupReach[g];
+            for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
+            {
+                float r = reach[i];
+
+                // Past a few cells' reach the exact count decides (the comparison also sends NaN on).
+                if (!(r <= largest) && CellRange.Of(set.BoxOf(i), 0f, inverseCell).CellCount > MaxCellsPerCollider)
+                {
+                    MarkOversized(i);
+                }
+                else
+                {
+                    widest = MathF.Max(widest, r);
+                }
+            }
+
+            groupReach[g] = widest;
+        }
+
+        return groups;
+    }
+
+    /// <summary>The grid of the colliders a group of probe layers meets, each grown by the group's reach.</summary>
+    private CellGrid TargetGrid(ColliderSet set, int group)
+    {
+        while (targetGrids.Count <= group)
+        {
+            targetGrids.Add(new CellGrid());
+        }
+
+        CellGrid grid = targetGrids[group];
+        grid.Clear();
+        uint targets = groupTargets[group];
+
+        // A hair more than the reach, so rounding in the grown boxes cannot lose a touching pair on a cell border.
+        float grow = groupReach[group] + (1f / (inverseCell * 1024f));
+        for (int l = 0; l < LayerMatrix.LayerCount; l++)
+        {
+            if ((targets & (1u << l)) == 0)
+            {
+                continue;
+            }
+
+            for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
+            {
+                if (!IsOversized(i))
+                {
+                    Aabb box = set.BoxOf(i);
+                    grid.Add(EntryOf(set, i, box), CellRange.Of(box, grow, inverseCell));
+                }
+            }
+        }
+
+        grid.Build();
+        return grid;
+    }
+
+    /// <summary>Each collider of a probe layer against the colliders listed in the cell of its centre.</summary>
+    private void Probe(ColliderSet set, CellGrid grid, int layer, ContactTracker contacts)
+    {
+        if (grid.CellCount == 0)
+        {
+            return;
+        }
+
+        Ball[] balls = set.Balls;
+        bool[] isBall = set.IsBall;
+        float inverse = inverseCell;
+        bool anyOversized = oversized.Count > 0;
+        for (int i = set.LayerStart(layer); i < set.LayerEnd(layer); i++)
+        {
+            if (anyOversized && IsOversized(i))
+            {
+                continue;
+            }
+
+            if (isBall[i])
+            {
+                ref readonly Ball ball = ref balls[i];
+                int cell = grid.CellAt(CellRange.Cell(ball.center.x, inverse), CellRange.Cell(ball.center.z, inverse));
+                if (cell < 0)
                 {
                     continue;
                 }
 
-                ref readonly Aabb box = ref boxes[i];
-
-                // Most bullets sit in one cell, which then owns every pair they make.
-                bool oneCell = r.x0 == r.x1 && r.z0 == r.z1;
-                for (int x = r.x0; x <= r.x1; x++)
+                for (int q = grid.Start(cell); q < grid.End(cell); q++)
                 {
-                    for (int z = r.z0; z <= r.z1; z++)
+                    ref readonly CellGrid.Entry e = ref grid[q];
+                    if (e.isBall ? Ball.Touch(ball, e.ball) : Touch(set, i, e))
                     {
-                        int b = Hash(x, z, bucketMask);
-                        int end = bucketStart[b + 1];
-                        for (int q = bucketStart[b]; q < end; q++)
-                        {
-                            ref readonly Entry e = ref sorted[q];
-                            if ((e.x == x) & (e.z == z) & ((touches & (1u << e.layer)) != 0) && box.Overlaps(e.box) &&
-                                (oneCell || OwnsOverlap(box, e.box, x, z)))
-                            {
-                                TestPair(set, i, e.collider, contacts);
-                            }
-                        }
+                        Report(set, i, e.slot, contacts);
+                    }
+                }
+            }
+            else
+            {
+                ref readonly Aabb box = ref set.Boxes[i];
+                Vec3 middle = (box.min + box.max) * 0.5f;
+                int cell = grid.CellAt(CellRange.Cell(middle.x, inverse), CellRange.Cell(middle.z, inverse));
+                if (cell < 0)
+                {
+                    continue;
+                }
+
+                for (int q = grid.Start(cell); q < grid.End(cell); q++)
+                {
+                    ref readonly CellGrid.Entry e = ref grid[q];
+                    if (Touch(set, i, e))
+                    {
+                        Report(set, i, e.slot, contacts);
                     }
                 }
             }
         }
     }
 
-    /// <summary>Cell (x, z) holds the low corner of the overlap of two touching boxes.</summary>
-    private bool OwnsOverlap(in Aabb a, in Aabb b, int x, int z) =>
-        Cell(MathF.Max(a.min.x, b.min.x)) == x && Cell(MathF.Max(a.min.z, b.min.z)) == z;
-
-    private void PairOversized(ColliderSet set, LayerMatrix matrix, int n, ContactTracker contacts)
+    private void PairOversized(ColliderSet set, LayerMatrix matrix, ContactTracker contacts)
     {
+        int n = set.Count;
         int[] layers = set.Layers;
-        Aabb[] boxes = set.Boxes;
         for (int k = 0; k < oversized.Count; k++)
         {
             int i = oversized[k];
             uint touches = matrix.Mask(layers[i]);
+            Aabb box = set.BoxOf(i);
             for (int j = 0; j < n; j++)
             {
                 // Two oversized colliders meet once, from the lower slot.
-                if (j == i || (ranges[j].oversized && j < i) || (touches & (1u << layers[j])) == 0 || !boxes[i].Overlaps(boxes[j]))
+                if (j == i || (j < i && IsOversized(j)) || (touches & (1u << layers[j])) == 0 || !box.Overlaps(set.BoxOf(j)))
                 {
                     continue;
                 }
 
-                TestPair(set, i, j, contacts);
+                if (ShapeOverlap.Test(set.ShapeOf(i), set.ShapeOf(j)))
+                {
+                    Report(set, i, j, contacts);
+                }
             }
         }
     }
 
-    /// <summary>At least one trigger, different owners, shapes that touch.</summary>
-    private static void TestPair(ColliderSet set, int i, int j, ContactTracker contacts)
+    private static CellGrid.Entry EntryOf(ColliderSet set, int slot, in Aabb box) =>
+        new(slot, set.Layers[slot], set.IsBall[slot], set.Balls[slot], box);
+
+    private static bool Touch(ColliderSet set, in CellGrid.Entry a, in CellGrid.Entry b) =>
+        a.isBall && b.isBall ? Ball.Touch(a.ball, b.ball) : ShapeOverlap.Test(set.ShapeOf(a.slot), set.ShapeOf(b.slot));
+
+    /// <summary>A probe that is not a ball, or a ball against a target that is not, on boxes first.</summary>
+    private static bool Touch(ColliderSet set, int probe, in CellGrid.Entry target) =>
+        set.BoxOf(probe).Overlaps(target.box) && ShapeOverlap.Test(set.ShapeOf(probe), set.ShapeOf(target.slot));
+
+    /// <summary>Shapes that touch make a contact when at least one is a trigger and they have different owners.</summary>
+    private static void Report(ColliderSet set, int i, int j, ContactTracker contacts)
     {
-        if ((set.Triggers[i] || set.Triggers[j]) &&
-            !ReferenceEquals(set.Owners[i], set.Owners[j]) &&
-            ShapeOverlap.Test(set.Shapes[i], set.Shapes[j]))
+        if ((set.Triggers[i] || set.Triggers[j]) && !ReferenceEquals(set.Owners[i], set.Owners[j]))
         {
             contacts.Touching(ContactKeys.Pack(set.Handles[i], set.Handles[j]));
         }
     }
 
-    private void EnsureColliderCapacity(int n)
+    private void StartMarks(int n)
     {
-        if (byLayer.Length < n)
+        oversized.Clear();
+        if (oversizedMark.Length < n)
         {
-            int size = Math.Max(n, byLayer.Length * 2);
-            byLayer = new int[size];
-            ranges = new CellRange[size];
+            oversizedMark = new int[Math.Max(n, oversizedMark.Length * 2)];
         }
+
+        mark++;
     }
 
-    private void EnsureEntryCapacity(int count)
+    private void MarkOversized(int slot)
     {
-        if (entries.Length < count)
-        {
-            int size = Math.Max(count, entries.Length * 2);
-            entries = new Entry[size];
-            sorted = new Entry[size];
-        }
+        oversized.Add(slot);
+        oversizedMark[slot] = mark;
     }
 
-    /// <summary>The cells a collider's box covers, corners included.</summary>
-    private struct CellRange
-    {
-        public int x0;
-        public int z0;
-        public int x1;
-        public int z1;
-        public bool oversized;
-
-        public CellRange(int x0, int z0, int x1, int z1)
-        {
-            this.x0 = x0;
-            this.z0 = z0;
-            this.x1 = x1;
-            this.z1 = z1;
-            oversized = false;
-        }
-    }
-
-    /// <summary>One collider in one cell, with what the pair loops read.</summary>
-    private readonly struct Entry
-    {
-        public readonly int collider;
-        public readonly int layer;
-        public readonly int x;
-        public readonly int z;
-        public readonly int bucket;
-        public readonly Aabb box;
-
-        public Entry(int collider, int layer, int x, int z, int bucket, Aabb box)
-        {
-            this.collider = collider;
-            this.layer = layer;
-            this.x = x;
-            this.z = z;
-            this.bucket = bucket;
-            this.box = box;
-        }
-    }
+    private bool IsOversized(int slot) => oversizedMark[slot] == mark;
 }

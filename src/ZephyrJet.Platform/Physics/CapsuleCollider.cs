@@ -9,11 +9,30 @@ namespace ZephyrJet.Platform;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    public float radius = 0.5f;
-
-    public float height = 2f;
-
+    private float radius_ = 0.5f;
+    private float height_ = 2f;
     private int direction_ = 1;
+
+    public float radius
+    {
+        get => radius_;
+        set
+        {
+            radius_ = value;
+            SettingsChanged();
+        }
+    }
+
+    /// <summary>The full length, caps included.</summary>
+    public float height
+    {
+        get => height_;
+        set
+        {
+            height_ = value;
+            SettingsChanged();
+        }
+    }
 
     /// <summary>The local axis the capsule lies along: 0 x, 1 y, 2 z.</summary>
     public int direction
@@ -27,6 +46,7 @@ public sealed class CapsuleCollider : Collider
             }
 
             direction_ = value;
+            SettingsChanged();
         }
     }
 
@@ -40,8 +60,8 @@ public sealed class CapsuleCollider : Collider
             _ => (Vec3.forward, MathF.Abs(s.z), MaxAbs(s.x, s.y)),
         };
 
-        float r = MathF.Abs(radius) * across;
-        float half = MathF.Max((MathF.Abs(height) * along * 0.5f) - r, 0f);
+        float r = MathF.Abs(radius_) * across;
+        float half = MathF.Max((MathF.Abs(height_) * along * 0.5f) - r, 0f);
         Vec3 c = WorldPoint(center, s);
         Vec3 reach = Frame.rotation * axis * half;
         return WorldShape.Round(c - reach, c + reach, r);

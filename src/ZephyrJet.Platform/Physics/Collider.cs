@@ -7,17 +7,35 @@ namespace ZephyrJet.Platform;
 /// An enabled collider on an active object takes part in every physics step; its world shape
 /// follows the transform (position, rotation, lossy scale) and its layer is the object's.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, ITransformWatcher
 {
-    /// <summary>Trigger colliders report contacts and never push.</summary>
-    public bool isTrigger = true;
-
-    /// <summary>The shape's centre in the object's local space.</summary>
-    public Vec3 center;
-
+    private bool isTrigger_ = true;
+    private Vec3 center_;
     private Rigidbody? body;
     private PhysicsWorld? physics;
     private Transform? cachedTransform;
+
+    /// <summary>Trigger colliders report contacts and never push.</summary>
+    public bool isTrigger
+    {
+        get => isTrigger_;
+        set
+        {
+            isTrigger_ = value;
+            SettingsChanged();
+        }
+    }
+
+    /// <summary>The shape's centre in the object's local space.</summary>
+    public Vec3 center
+    {
+        get => center_;
+        set
+        {
+            center_ = value;
+            SettingsChanged();
+        }
+    }
 
     /// <summary>
     /// The body this collider moves with: the nearest <see cref="Rigidbody"/> on its object or
@@ -40,10 +58,22 @@ public abstract class Collider : Component
     /// </summary>
     internal object Owner { get; private set; } = null!;
 
+    /// <summary>The feed writing this collider's centre (see <see cref="ColliderSet.BeginFeed"/>), else -1.</summary>
+    internal int Feed { get; set; } = -1;
+
+    /// <summary>Index in the set's list of colliders it reads every step, else -1.</summary>
+    internal int ReadSlot { get; set; } = -1;
+
+    /// <summary>Waiting in the set's list of shapes to read again at the next step.</summary>
+    internal bool Stale { get; set; }
+
+    /// <summary>The transform's <see cref="Transform.ChangeCount"/> when the set last read the shape.</summary>
+    internal int SeenChanges { get; set; }
+
     internal PhysicsWorld Physics => physics ??= World.Physics();
 
     /// <summary>The object's transform, kept at hand for the step's read of every shape.</summary>
-    private protected Transform Frame => cachedTransform ??= transform;
+    internal Transform Frame => cachedTransform ??= transform;
 
     internal abstract WorldShape ComputeShape();
 
@@ -51,6 +81,18 @@ public abstract class Collider : Component
     {
         body = GetComponentInParent<Rigidbody>();
         Owner = (object?)body ?? gameObject;
+        Physics.OwnerChanged(this);
+    }
+
+    void ITransformWatcher.TransformChanged() => Physics.ShapeChanged(this);
+
+    /// <summary>A setting of the shape changed: the set reads it again at the next step.</summary>
+    private protected void SettingsChanged()
+    {
+        if (Slot >= 0)
+        {
+            Physics.ShapeChanged(this);
+        }
     }
 
     protected internal sealed override void OnEnable()

@@ -106,6 +106,21 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>, IPhysicsStep
 
     internal void Remove(Collider c) => colliders.Remove(c);
 
+    internal void ShapeChanged(Collider c) => colliders.ShapeChanged(c);
+
+    internal void OwnerChanged(Collider c) => colliders.OwnerChanged(c);
+
+    /// <summary>
+    /// Lets the caller write the ball's centre at every move from now on (<see cref="WriteFeed"/>)
+    /// instead of the step reading its transform; the caller moves the transform with
+    /// <see cref="Transform.MoveQuietly"/>. Returns the feed id, or -1 when the collider cannot be fed.
+    /// </summary>
+    internal int BeginFeed(SphereCollider c) => colliders.BeginFeed(c);
+
+    internal void WriteFeed(int feed, Vec3 center) => colliders.Write(feed, center);
+
+    internal void EndFeed(int feed) => colliders.EndFeed(feed);
+
     internal void AddBody(Rigidbody body)
     {
         if (body.Slot >= 0)

@@ -68,16 +68,12 @@ public sealed class PatternBullet : Component
         f.ReleaseAge = f.Age + MathF.Max(0f, seconds);
     }
 
-    /// <summary>Sends the bullet back to its pool (or, without one, deactivates it). Releasing again does nothing.</summary>
+    /// <summary>Sends the bullet back to the pool that spawned it (or, when no pool has it out, deactivates it). Releasing again does nothing.</summary>
     public void Release()
     {
-        if (Pool == null)
+        if (!PoolReturn.TryReturn(transform))
         {
             gameObject.SetActive(false);
-        }
-        else if (Pool.IsSpawned(transform))
-        {
-            Pool.Despawn(transform);
         }
 
         Land();

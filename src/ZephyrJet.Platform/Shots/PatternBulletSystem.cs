@@ -8,11 +8,18 @@ namespace ZephyrJet.Platform.Shots;
 /// frame's sequences (with the tweens), in scaled time: a paused game holds every bullet and its
 /// release timer. Bullets whose time is up are released after the loop, so nothing the release
 /// sets off (pool listeners, new launches) can disturb the array while it is walked.
+///
+/// Each bullet's position lives here: the loop writes the transform and never reads it back
+/// unless someone else moved it (its change count tells) or it hangs under a parent. A bullet
+/// whose sphere collider can be fed gets its centre written into the physics at the same time,
+/// so the physics step never reads bullet transforms.
 /// </summary>
 public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITweenStep
 {
     private readonly List<PatternBullet> due = new(64);
     private BulletFlight[] flights = new BulletFlight[256];
+    private PatternBulletPlacement[] placements = new PatternBulletPlacement[256];
+    private PhysicsWorld? physics;
 
     private PatternBulletSystem()
     {
@@ -34,10 +41,11 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         }
 
         BulletFlight[] all = flights;
+        PatternBulletPlacement[] places = placements;
         int n = FlyingCount;
         for (int i = 0; i < n; i++)
         {
-            Step(ref all[i], dt);
+            Step(ref all[i], ref places[i], dt);
         }
 
         for (int i = 0; i < due.Count; i++)
@@ -50,31 +58,55 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
 
     internal ref BulletFlight At(int slot) => ref flights[slot];
 
+    /// <summary>Starts a flight from where the bullet stands; feeds its sphere collider's centre when the physics allows.</summary>
     internal int Add(in BulletFlight flight)
     {
         if (FlyingCount == flights.Length)
         {
             Array.Resize(ref flights, flights.Length * 2);
+            Array.Resize(ref placements, flights.Length);
         }
 
+        int feed = BeginFeed(flight.Bullet);
+        Transform t = flight.Transform;
         flights[FlyingCount] = flight;
+        placements[FlyingCount] = new PatternBulletPlacement { Position = t.position, Changes = t.ChangeCount, Feed = feed };
         return FlyingCount++;
     }
 
     /// <summary>Takes a bullet out of the array; the last one moves into its slot.</summary>
     internal void Remove(int slot)
     {
+        int feed = placements[slot].Feed;
+        if (feed >= 0)
+        {
+            physics!.EndFeed(feed);
+        }
+
         int last = --FlyingCount;
         if (slot != last)
         {
             flights[slot] = flights[last];
+            placements[slot] = placements[last];
             flights[slot].Bullet.Slot = slot;
         }
 
         flights[last] = default;
     }
 
-    private void Step(ref BulletFlight f, float dt)
+    private int BeginFeed(PatternBullet bullet)
+    {
+        SphereCollider? ball = bullet.GetComponent<SphereCollider>();
+        if (ball == null || ball.Slot < 0)
+        {
+            return -1;
+        }
+
+        physics ??= ball.Physics;
+        return physics.BeginFeed(ball);
+    }
+
+    private void Step(ref BulletFlight f, ref PatternBulletPlacement place, float dt)
     {
         f.Age += dt;
         if (f.Age >= f.ReleaseAge)
@@ -92,7 +124,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         m.Speed += m.Acceleration * dt;
         float heading = m.Heading + (m.Turn * dt);
         Transform t = f.Transform;
-        Vec3 p = t.position;
+        Vec3 p = t.ChangeCount == place.Changes && t.parent == null ? place.Position : t.position;
         Transform? target = m.HomingTarget;
         if (target != null && target.gameObject.activeInHierarchy)
         {
@@ -104,9 +136,16 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         {
             m.Heading = Mathf.Angle360(heading);
             f.Direction = ShotMath.Direction(m.Heading, m.Plane);
-            t.rotation = ShotMath.Rotation(m.Heading, m.Plane);
+            t.TurnQuietly(ShotMath.Rotation(m.Heading, m.Plane));
         }
 
-        t.position = p + (f.Direction * (m.Speed * dt));
+        p += f.Direction * (m.Speed * dt);
+        t.MoveQuietly(p);
+        place.Position = p;
+        place.Changes = t.ChangeCount;
+        if (place.Feed >= 0)
+        {
+            physics!.WriteFeed(place.Feed, p);
+        }
     }
 }

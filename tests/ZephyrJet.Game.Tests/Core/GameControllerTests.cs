@@ -82,6 +82,19 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void ABombOfNeitherKindIsSpentWithoutABlastOrAShake()
+    {
+        using var s = new GameControllerStage();
+        s.Gc.AddBoomToList(3);
+
+        s.Gc.ShootBoom();
+        Assert.Equal(0, s.SpawnedCount(TestBlast.Kind1.Name) + s.SpawnedCount(TestBlast.Kind2.Name));
+        Assert.Equal((0, false), (s.Shaker.shakeCount, s.Gc.m_Shake));
+        Assert.Equal(new List<int> { 1, 1, 1 }, s.Gc.boomList);
+        Assert.True(s.FighterKillable.Invincible);
+    }
+
+    [Fact]
     public void ABombShakesTheCameraAndClearsTheSmallEffects()
     {
         using var s = new GameControllerStage();

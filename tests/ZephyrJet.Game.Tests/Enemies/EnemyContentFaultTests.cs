@@ -1,4 +1,3 @@
-using ZephyrJet.Game.Content;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Enemies;
@@ -32,72 +31,30 @@ public sealed class EnemyContentFaultTests
     [InlineData("fire", "\"bulletSpeed\": 3", "\"bulletSpeed\": 20", "enemyfire.json", "controllers[0].shots[0].bulletSpeed", "out of range")]
     [InlineData("paths", "[[0, 0, 5], [0, 0, -10]] }, {", "[[0, 0, 5], [40, 0, -10]] }, {", "paths.json", "paths[0].points[1]", "out of range")]
     [InlineData("roster", "\"mesh\": \"enemy_dart\"", "\"mesh\": \"enemy_drat\"", "roster.json", "enemies[0].mesh", "unknown name \"enemy_drat\"")]
+    // Content that could not play as meant.
+    [InlineData("fire", "\"afterDelay\": 1", "\"afterDelay\": 0", "enemyfire.json", "controllers[0].shots", "afterDelay above 0")]
+    [InlineData("fire", "\"pattern\": \"LinearShot2\"", "\"pattern\": \"LinearShot9\"", "enemyfire.json", "controllers[0].shots[0].pattern", "unknown name")]
+    [InlineData("roster", "\"small\": [\"EnemyPath5_1\"]", "\"boss\": [\"EnemyPath5_1\"]", "roster.json", "testStage.waves[0].boss", "needs 5 child paths")]
+    [InlineData("graphs", "\"raise\": \"leave\"", "\"raise\": \"leave\", \"goTo\": \"Gone\"", "graphs.json", "graphs[0]", "no node 'Gone'")]
     public void AFaultyFileRefusesToLoadNamingTheFileThePlaceAndTheReason(string file, string find, string replace, string expectedFile, string place, string reason)
     {
         var fixture = new EnemyDataFixture();
         switch (file)
         {
             case "paths":
-                fixture.Paths = Replace(fixture.Paths, find, replace);
+                fixture.Paths = ContentFault.Replace(fixture.Paths, find, replace);
                 break;
             case "fire":
-                fixture.Fire = Replace(fixture.Fire, find, replace);
+                fixture.Fire = ContentFault.Replace(fixture.Fire, find, replace);
+                break;
+            case "graphs":
+                fixture.Graphs = ContentFault.Replace(fixture.Graphs, find, replace);
                 break;
             default:
-                fixture.Roster = Replace(fixture.Roster, find, replace);
+                fixture.Roster = ContentFault.Replace(fixture.Roster, find, replace);
                 break;
         }
 
-        ContentException fault = Assert.Throws<ContentException>(fixture.Load);
-
-        Assert.Equal(expectedFile, fault.File);
-        Assert.Equal(place, fault.Place);
-        Assert.Contains(reason, fault.Reason, System.StringComparison.Ordinal);
-    }
-
-    [Theory]
-    [InlineData("\"afterDelay\": 1", "\"afterDelay\": 0", "controllers[0].shots", "afterDelay above 0")]
-    [InlineData("\"pattern\": \"LinearShot2\"", "\"pattern\": \"LinearShot9\"", "controllers[0].shots[0].pattern", "unknown name")]
-    public void AControllerThatCannotFireAsMeantIsRefused(string find, string replace, string place, string reason)
-    {
-        var fixture = new EnemyDataFixture();
-        fixture.Fire = Replace(fixture.Fire, find, replace);
-
-        ContentException fault = Assert.Throws<ContentException>(fixture.Load);
-
-        Assert.Equal(place, fault.Place);
-        Assert.Contains(reason, fault.Reason, System.StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void ABossHolderNeedsFiveChildPaths()
-    {
-        var fixture = new EnemyDataFixture();
-        fixture.Roster = Replace(fixture.Roster, "\"small\": [\"EnemyPath5_1\"]", "\"boss\": [\"EnemyPath5_1\"]");
-
-        ContentException fault = Assert.Throws<ContentException>(fixture.Load);
-
-        Assert.Equal("testStage.waves[0].boss", fault.Place);
-        Assert.Contains("needs 5 child paths", fault.Reason, System.StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void AGraphJumpingToAMissingNodeIsRefusedWithItsPlace()
-    {
-        var fixture = new EnemyDataFixture();
-        fixture.Graphs = Replace(fixture.Graphs, "\"raise\": \"leave\"", "\"raise\": \"leave\", \"goTo\": \"Gone\"");
-
-        ContentException fault = Assert.Throws<ContentException>(fixture.Load);
-
-        Assert.Equal("graphs.json", fault.File);
-        Assert.Equal("graphs[0]", fault.Place);
-        Assert.Contains("no node 'Gone'", fault.Reason, System.StringComparison.Ordinal);
-    }
-
-    private static string Replace(string json, string find, string replace)
-    {
-        Assert.Contains(find, json, System.StringComparison.Ordinal);
-        int at = json.IndexOf(find, System.StringComparison.Ordinal);
-        return json[..at] + replace + json[(at + find.Length)..];
+        ContentFault.Refused(() => fixture.Load(), expectedFile, place, reason);
     }
 }

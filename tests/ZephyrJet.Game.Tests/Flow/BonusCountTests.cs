@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using ZephyrJet.Game.Content.Blueprints.Fighter;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Damage;
@@ -99,6 +100,14 @@ public sealed class BonusCountTests
 
         // 16 units at 20 a second, eased in, then the scene changes at the next frame.
         Assert.InRange(flight, 0.7f, 0.9f);
+    }
+
+    [Fact]
+    public void TheFlyOffPointLiesBeyondTheTopOfTheViewAndLeavesTheScreenEndTagToIt()
+    {
+        using var rig = new StageRig();
+        Assert.True(rig.Ui.screenEnd!.position.z > FighterCamera.ViewHalfLength);
+        Assert.Null(rig.World.FindWithTag(Tags.ScreenEnd));
     }
 
     /// <summary>The score's increases, one per transfer step.</summary>

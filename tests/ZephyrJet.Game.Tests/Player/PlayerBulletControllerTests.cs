@@ -262,7 +262,7 @@ public sealed class PlayerBulletControllerTests
             return go;
         });
         SharedPool pool = world.SharedPool();
-        pool.AddBlueprint(blueprint, PlayerBulletController.EnemyCategory);
+        pool.AddBlueprint(blueprint, GameController.EnemyCategory);
         return pool.Spawn(blueprint, at, Quat.identity).GetComponent<Damageable>()!;
     }
 

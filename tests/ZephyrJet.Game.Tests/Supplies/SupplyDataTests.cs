@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
+using ZephyrJet.Game.Tests.Enemies;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Supplies;
@@ -58,12 +59,9 @@ public sealed class SupplyDataTests
     [InlineData("\"Supply_weaponTop\"]", "\"Supply_topWeapon\"]", "deathDrop", "unknown supply kind")]
     public void AFaultyFileRefusesToLoadNamingThePlaceAndTheReason(string from, string to, string place, string reason)
     {
-        string json = Valid.Replace(from, to, System.StringComparison.Ordinal);
-        Assert.NotEqual(Valid, json);
-        ContentException fault = Assert.Throws<ContentException>(() => SupplyData.Parse("supplies.json", json));
-        Assert.Equal("supplies.json", fault.File);
-        Assert.Equal(place, fault.Place);
-        Assert.Contains(reason, fault.Reason, System.StringComparison.Ordinal);
+        string json = ContentFault.Replace(Valid, from, to);
+
+        ContentFault.Refused(() => SupplyData.Parse("supplies.json", json), "supplies.json", place, reason);
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using System.Collections.Generic;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Tests.Core;
+using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Services;
+using ZephyrJet.Platform.UI;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.UI;
@@ -322,6 +324,43 @@ public sealed class GameUIControllerTests
         s.Step(2);
         Assert.Equal((Bullet_type.Sharp, 1), (s.FighterGuns.bulletType, s.FighterGuns.bulletLevel));
         Assert.True(s.FighterGuns.Sharp[1].activeSelf);
+    }
+
+    [Fact]
+    public void TheSettingsPanelsControlSwitchShowsTheChoiceAndSwitchesTheFighterInPlayAtOnce()
+    {
+        using var s = new GameControllerStage();
+        s.StartPlay();
+        PlayerController fighter = s.Fighter!.GetComponent<PlayerController>()!;
+        s.Guc.pauseGame();
+        s.Guc.openSettingPanel();
+        s.Step();
+        Assert.Equal((false, true), ShownChoice(s));
+        Assert.False(fighter.isRelatively);
+
+        Click(s, ControlSwitch.LeftName + "Off");
+        Assert.Equal((true, false), ShownChoice(s));
+        Assert.True(s.Data.getCtrlType());
+        Assert.True(fighter.isRelatively);
+
+        Click(s, ControlSwitch.RightName + "Off");
+        Assert.Equal((false, true), ShownChoice(s));
+        Assert.Equal(1, s.Store.GetInt("ctrltype"));
+        Assert.False(fighter.isRelatively);
+    }
+
+    /// <summary>Which of the switch's two buttons shows its chosen look: (left, right).</summary>
+    private static (bool Left, bool Right) ShownChoice(GameControllerStage s) =>
+        (s.World.Find(ControlSwitch.LeftName + "On") != null, s.World.Find(ControlSwitch.RightName + "On") != null);
+
+    /// <summary>Presses and releases the pointer on the named button of the interface.</summary>
+    private static void Click(GameControllerStage s, string button)
+    {
+        Vec3 p = s.World.Find(button)!.transform.position;
+        s.Tw.PressMouse(UICoordinates.UIToScreen(s.World.Screen, new Vec2(p.x, p.y)));
+        s.Step();
+        s.Tw.ReleaseMouse();
+        s.Step();
     }
 
     private static void AssertSound(GameControllerStage s, bool on)

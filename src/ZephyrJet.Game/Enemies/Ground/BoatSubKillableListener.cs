@@ -14,9 +14,6 @@ namespace ZephyrJet.Game;
 /// </summary>
 public sealed class BoatSubKillableListener : DamageListener
 {
-    /// <summary>The pool of small explosions.</summary>
-    public const string ExploderPoolName = "smallexploder";
-
     /// <summary>How far above the part its explosion and its missile supply appear.</summary>
     public static readonly Vec3 ExplosionRise = new(0f, 2f, 0f);
 
@@ -69,7 +66,7 @@ public sealed class BoatSubKillableListener : DamageListener
     public Transform MyTransform => myTransform ??= transform;
 
     /// <summary>Looked up on the first frame, or by a kill that comes before it.</summary>
-    private NamedPool Pool => _poolManager ??= World.NamedPools().Get(ExploderPoolName);
+    private NamedPool Pool => _poolManager ??= World.NamedPools().Get(EnemyNames.SmallExploderPool);
 
     private Blueprint? Supply => supplys.Length > 0 ? supplys[0] : null;
 

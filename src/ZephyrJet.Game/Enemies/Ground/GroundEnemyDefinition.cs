@@ -16,12 +16,6 @@ namespace ZephyrJet.Game;
 /// </summary>
 public sealed class GroundEnemyDefinition : Component, ISpawnListener
 {
-    /// <summary>The graph node a unit returns to when it leaves the view.</summary>
-    public const string GraphIdleNode = "Idle";
-
-    /// <summary>Path tweens sample each curve segment this many times.</summary>
-    public const int PathResolution = 10;
-
     /// <summary>Scaled seconds between coming into view and the parts becoming vulnerable.</summary>
     public const float DormantSeconds = 1.5f;
 
@@ -59,7 +53,7 @@ public sealed class GroundEnemyDefinition : Component, ISpawnListener
     /// </summary>
     public void startMove(Vec3[] path, PathType pathType, PathMode pathMode, bool isClosePath, bool isSpeedBase, Ease pathEase, float lookat, int loop, LoopType looptype)
     {
-        pathTween = MyTransform.DoLocalPath(path, MoveSpeed, pathType, pathMode, PathResolution)
+        pathTween = MyTransform.DoLocalPath(path, MoveSpeed, pathType, pathMode, EnemyDefinition.PathResolution)
             .SetSpeedBased(isSpeedBase)
             .SetLoops(loop, looptype)
             .SetOptions(isClosePath)
@@ -156,7 +150,7 @@ public sealed class GroundEnemyDefinition : Component, ISpawnListener
 
         if (behaviour != null)
         {
-            behaviour.SetCurrentNode(GraphIdleNode);
+            behaviour.SetCurrentNode(GraphDefinition.IdleNode);
             behaviour.CustomEvent -= graphEventReceiver;
         }
 

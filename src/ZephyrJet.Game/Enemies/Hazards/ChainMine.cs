@@ -109,6 +109,12 @@ public sealed class ChainMine : Component
 
     protected override void OnEnable() => PlayerSet ??= World.FindWithTag(Tags.PlayerParent);
 
+    /// <summary>
+    /// Back in the pool (shot down, or gone after its lifetime) the mine drops its pending blast:
+    /// a mine that is no longer there must not hurt the fighter a moment later.
+    /// </summary>
+    protected override void OnDisable() => CancelInvoke();
+
     protected override void FixedUpdate()
     {
         if (!Present(PlayerSet))

@@ -12,8 +12,6 @@ namespace ZephyrJet.Game;
 /// </summary>
 public sealed class ChainMineLook : Component
 {
-    public const string BlastPoolName = "smallexploder";
-
     public Renderer? body;
 
     public Renderer? lamp;
@@ -41,7 +39,7 @@ public sealed class ChainMineLook : Component
         Show(body, false);
         if (blast != null)
         {
-            World.NamedPools().Get(BlastPoolName).Spawn(blast, transform.position, Quat.identity);
+            World.NamedPools().Get(EnemyNames.SmallExploderPool).Spawn(blast, transform.position, Quat.identity);
         }
     }
 

@@ -15,7 +15,7 @@ namespace ZephyrJet.Game;
 public sealed class SatelliteFall : Component
 {
     /// <summary>The pool the hazards are spawned from.</summary>
-    public const string HazardPoolName = "smallexploder";
+    public const string HazardPoolName = EnemyNames.SmallExploderPool;
 
     /// <summary>Scaled seconds between two hazards of one run.</summary>
     public const float SpawnGap = 0.5f;

@@ -87,18 +87,4 @@ public sealed partial class PlayerKillableListener
         guns.MissleLevelStart = 0;
         guns.startShoot();
     }
-
-    /// <summary>
-    /// The shield is a real one: the fighter's Damageable refuses damage for as long as the shield
-    /// shows after each spawn, through the kit's spawn protection.
-    /// </summary>
-    private void ShieldFromSpawn()
-    {
-        Damageable? killable = GetComponent<Damageable>();
-        if (killable != null)
-        {
-            killable.InvincibleAtSpawn = true;
-            killable.InvincibleAtSpawnTime = ShieldStay;
-        }
-    }
 }

@@ -34,7 +34,7 @@ public sealed partial class PlayerKillableListener : DamageListener
     /// <summary>The shield shown after a respawn.</summary>
     public GameObject? playerShield;
 
-    /// <summary>Scaled seconds the shield stays shown, and the fighter untouchable.</summary>
+    /// <summary>Scaled seconds the shield stays shown.</summary>
     public float ShieldStay = 2f;
 
     public WaitForSeconds shieldwait = null!;
@@ -144,7 +144,6 @@ public sealed partial class PlayerKillableListener : DamageListener
         gameController = World.FindWithTag(Tags.GameController)?.GetComponent<GameController>();
         shieldwait = new WaitForSeconds(ShieldStay);
         rnd = World.Random;
-        ShieldFromSpawn();
         int stage = StageNames.ActiveStage(World);
         if (stage >= FirstShadowlessStage && stage <= LastShadowlessStage)
         {

@@ -84,13 +84,14 @@ public static class GameHud
     {
         GameObject p = Panel(ui, "SettingPanel").gameObject;
         SceneKit.Label(p, "Title", "SETTINGS", new Vec2(Width / 2f, 220f), 44f);
+        ControlSwitch.Build(p, 330f);
         SceneKit.Button(p, "Close", "CLOSE", new Vec2(Width / 2f, 620f), new Vec2(240f, 60f), guc, nameof(GameUIController.closeSettingPanel));
         p.SetActive(false);
         return p;
     }
 
-    /// <summary>A blocking panel over the whole area with a dark backdrop.</summary>
-    private static UIPanel Panel(GameObject ui, string name)
+    /// <summary>A panel over the whole area, on a dark backdrop, that keeps the finger off the play field.</summary>
+    internal static UIPanel Panel(GameObject ui, string name)
     {
         UIPanel panel = SceneKit.Widget<UIPanel>(ui, name, Vec2.zero, new Vec2(Width, Height), UIPivot.TopLeft);
         panel.blocksInput = true;

@@ -4,7 +4,7 @@ namespace ZephyrJet.Game.UI.Hud;
 
 /// <summary>
 /// The keyboard's side of the interface: Space presses the bomb button; with the debug option,
-/// The keys 1 … 4 press the debug buttons (gun type, upgrade, downgrade, invincible).
+/// the keys 1 … 4 press the debug buttons (gun type, upgrade, downgrade, invincible).
 /// </summary>
 public sealed class HudKeys : Component
 {

@@ -1,4 +1,5 @@
 using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
@@ -11,12 +12,13 @@ namespace ZephyrJet.Game.UI.Results;
 /// </summary>
 public static class ResultPanels
 {
-    /// <summary>Depth of the play field's top edge beyond which the fighter leaves the screen.</summary>
-    public const float ScreenEndZ = 16f;
+    /// <summary>How far up the field (z) the winning fighter flies: well beyond the top of the view.</summary>
+    public const float FlyOffZ = 16f;
 
     public const string WinPanelName = "WinPanel";
     public const string LosePanelName = "LosePanel";
     public const string VideoOfferName = "VideoAdRewardPanel";
+    public const string FlyOffPointName = "FlyOffPoint";
 
     private const float Width = UICoordinates.DesignWidth;
     private const float Height = UICoordinates.DesignHeight;
@@ -32,7 +34,7 @@ public static class ResultPanels
         WinPanel(ui, guc);
         LosePanel(ui, guc);
         guc.VideoAdRewardPanel = VideoOffer(ui, guc);
-        guc.screenEnd = ScreenEnd(ui.World);
+        guc.screenEnd = FlyOffPoint(ui.World);
     }
 
     private static void WinPanel(GameObject ui, GameUIController guc)
@@ -89,23 +91,24 @@ public static class ResultPanels
         return p;
     }
 
-    /// <summary>A hidden panel over the whole area that keeps the finger off the play field, on a dark backdrop with a frame.</summary>
+    /// <summary>A hidden panel of the interface with a frame behind its contents.</summary>
     private static UIPanel Panel(GameObject ui, string name)
     {
-        UIPanel panel = SceneKit.Widget<UIPanel>(ui, name, Vec2.zero, new Vec2(Width, Height), UIPivot.TopLeft);
-        panel.blocksInput = true;
-        UISprite backdrop = SceneKit.Widget<UISprite>(panel.gameObject, "Backdrop", Vec2.zero, new Vec2(Width, Height), UIPivot.TopLeft);
-        backdrop.color = Color.black.WithAlpha(0.7f);
+        UIPanel panel = GameHud.Panel(ui, name);
         UISprite frame = SceneKit.Widget<UISprite>(panel.gameObject, "Frame", new Vec2(Middle, Height / 2f), new Vec2(440f, 640f));
         frame.spriteName = ResultArt.Panel;
         panel.gameObject.SetActive(false);
         return panel;
     }
 
-    private static Transform ScreenEnd(World world)
+    /// <summary>
+    /// The fly-off point. It carries no tag: "ScreenEnd" marks the top of the view, where an idle
+    /// laser beam ends, and a second object with that tag would take the beam off the screen.
+    /// </summary>
+    private static Transform FlyOffPoint(World world)
     {
-        var go = new GameObject(world, "ScreenEnd") { tag = Tags.ScreenEnd };
-        go.transform.position = new Vec3(0f, 0f, ScreenEndZ);
+        var go = new GameObject(world, FlyOffPointName);
+        go.transform.position = new Vec3(0f, 0f, FlyOffZ);
         return go.transform;
     }
 }

@@ -29,13 +29,9 @@ public sealed class GroundContentTests
     [InlineData("\"missileSupply\": true, \"supply\": \"Supply_missle\" } }", "\"supply\": \"Supply_missle\" } }", "boxes[0].part.supply", "needs missileSupply or starSupply")]
     public void AFaultyGroundFileRefusesToLoadNamingThePlaceAndTheReason(string find, string replace, string place, string reason)
     {
-        string json = GroundFixture.Replace(GroundFixture.Json, find, replace);
+        string json = ContentFault.Replace(GroundFixture.Json, find, replace);
 
-        ContentException fault = Assert.Throws<ContentException>(() => GroundData.Parse(GroundData.FileName, json));
-
-        Assert.Equal(GroundData.FileName, fault.File);
-        Assert.Equal(place, fault.Place);
-        Assert.Contains(reason, fault.Reason, System.StringComparison.Ordinal);
+        ContentFault.Refused(() => GroundData.Parse(GroundData.FileName, json), GroundData.FileName, place, reason);
     }
 
     [Fact]

@@ -22,12 +22,4 @@ internal static class GroundFixture
       "boxes": [ { "name": "Box", "part": { "name": "Crate", "mesh": "box_missile", "size": [1, 1, 1], "hitPoints": 1, "missileSupply": true, "supply": "Supply_missle" } } ]
     }
     """;
-
-    /// <summary><paramref name="json"/> with the first <paramref name="find"/> replaced (which must be there).</summary>
-    public static string Replace(string json, string find, string replace)
-    {
-        int at = json.IndexOf(find, System.StringComparison.Ordinal);
-        Xunit.Assert.True(at >= 0, $"the fixture has no \"{find}\"");
-        return json[..at] + replace + json[(at + find.Length)..];
-    }
 }

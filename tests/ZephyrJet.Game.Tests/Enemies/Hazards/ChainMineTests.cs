@@ -93,4 +93,22 @@ public sealed class ChainMineTests
 
         Assert.Equal(hitPointsLeft, rig.Body.HitPoints);
     }
+
+    [Fact]
+    public void AMineShotDownDuringItsCountdownNeverBlowsNorHurtsTheFighter()
+    {
+        using var rig = new HazardRig();
+        ChainMine mine = rig.SpawnMine(Fighter + new Vec3(0f, 0f, 1.9f));
+        int blasts = 0;
+        mine.OnDestroyEvent += () => blasts++;
+        rig.Step();
+        Assert.True(mine.DetonateMode);
+
+        mine.GetComponent<ZephyrJet.Platform.Damage.Damageable>()!.TakeDamage(rig.Data.ChainMine.HitPoints);
+        Assert.False(rig.Exploder.IsSpawned(mine.transform));
+        rig.StepSeconds(2f);
+
+        Assert.Equal(0, blasts);
+        Assert.Equal(3, rig.Body.HitPoints);
+    }
 }

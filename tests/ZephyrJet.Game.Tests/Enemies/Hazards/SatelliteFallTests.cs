@@ -131,13 +131,9 @@ public sealed class SatelliteFallTests
     [InlineData("\"end\": [4, 0, 13]", "\"end\": [-4, 0, 13]", "spawnLine.end", "two different x")]
     public void AFaultyHazardFileRefusesToLoadNamingThePlaceAndTheReason(string find, string replace, string place, string reason)
     {
-        string json = Ground.GroundFixture.Replace(HazardRig.HazardsJson, find, replace);
+        string json = ContentFault.Replace(HazardRig.HazardsJson, find, replace);
 
-        ContentException fault = Assert.Throws<ContentException>(() => HazardRig.Parse(json));
-
-        Assert.Equal(HazardData.FileName, fault.File);
-        Assert.Equal(place, fault.Place);
-        Assert.Contains(reason, fault.Reason, System.StringComparison.Ordinal);
+        ContentFault.Refused(() => HazardRig.Parse(json), HazardData.FileName, place, reason);
     }
 
     private static SatelliteFall Spawner(HazardRig rig, Blueprint satellite, Blueprint? mine)

@@ -33,13 +33,9 @@ public sealed class MapContentTests
     [InlineData("\"scrollSpeed\": -1.5", "\"scrollSpeed\": 0", "stages.test.scrollSpeed", "would never scroll")]
     public void AFaultyMapFileRefusesToLoadNamingThePlaceAndTheReason(string find, string replace, string place, string reason)
     {
-        string json = Ground.GroundFixture.Replace(MapFixture.Json, find, replace);
+        string json = ContentFault.Replace(MapFixture.Json, find, replace);
 
-        ContentException fault = Assert.Throws<ContentException>(() => MapFixture.Parse(json));
-
-        Assert.Equal(MapData.FileName, fault.File);
-        Assert.Equal(place, fault.Place);
-        Assert.Contains(reason, fault.Reason, StringComparison.Ordinal);
+        ContentFault.Refused(() => MapFixture.Parse(json), MapData.FileName, place, reason);
     }
 
     [Fact]

@@ -92,25 +92,21 @@ public sealed class PlayerKillableListenerTests
     }
 
     [Fact]
-    public void TheRespawnedFighterIsUntouchableForAsLongAsItsShieldShows()
+    public void TheRespawnShowsTheShieldForItsStayAndThenHidesIt()
     {
         using var s = new GameControllerStage();
         s.StartPlay();
-        s.FighterKillable.TakeDamage(1);
-        s.StepSeconds(1.05f);
         GameObject shield = s.FighterLife.playerShield!;
-        Assert.True(shield.activeSelf);
-
-        s.StepSeconds(1.9f);
         s.FighterKillable.TakeDamage(1);
-        Assert.False(s.FighterKillable.IsDead);
-        Assert.True(shield.activeSelf);
+        s.StepSeconds(0.95f);
+        Assert.False(shield.activeSelf);
 
+        s.StepSeconds(0.1f);
+        Assert.True(shield.activeSelf);
+        s.StepSeconds(1.9f);
+        Assert.True(shield.activeSelf);
         s.StepSeconds(0.15f);
         Assert.False(shield.activeSelf);
-        s.FighterKillable.TakeDamage(1);
-        Assert.Null(s.Fighter);
-        Assert.Equal(1, s.Lives.Value);
     }
 
     [Theory]

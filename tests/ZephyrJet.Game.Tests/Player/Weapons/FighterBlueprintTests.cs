@@ -60,6 +60,27 @@ public sealed class FighterBlueprintTests
     }
 
     [Fact]
+    public void AfterEverySpawnTheFighterIsUntouchableForAsLongAsItsShieldStays()
+    {
+        using var stage = new FighterStage();
+        Damageable killable = stage.Body.GetComponent<Damageable>()!;
+        float stay = stage.Body.GetComponent<PlayerKillableListener>()!.ShieldStay;
+        SharedPool pool = stage.World.SharedPool();
+        for (int spawn = 0; spawn < 2; spawn++)
+        {
+            stage.Tw.StepSeconds(stay - 0.1f);
+            killable.TakeDamage(1);
+            Assert.True(pool.IsSpawned(stage.Root.transform));
+
+            stage.Tw.StepSeconds(0.2f);
+            killable.TakeDamage(1);
+            Assert.False(pool.IsSpawned(stage.Root.transform));
+
+            Assert.Same(stage.Root, pool.Spawn(FighterContent.PlayerBlueprint, Vec3.zero, Quat.identity).gameObject);
+        }
+    }
+
+    [Fact]
     public void EveryLadderHasOneObjectPerLevelOfTheData()
     {
         using var stage = new FighterStage();

@@ -47,7 +47,7 @@ public sealed class EnemyCatalog
             }
         }
 
-        NamedPool exploder = world.NamedPools().Get(EnemyKillableListener.ExploderPoolName);
+        NamedPool exploder = world.NamedPools().Get(EnemyNames.SmallExploderPool);
         foreach (EffectData effect in Data.Roster.Effects)
         {
             exploder.Prewarm(Effects.Effects[effect.Name], effect.Prewarm);

@@ -9,7 +9,7 @@ namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 public static class EnemyContent
 {
     /// <summary>The tag of every flying enemy.</summary>
-    public const string EnemyTag = "Enemy";
+    public const string EnemyTag = EnemyNames.EnemyTag;
 
     /// <summary>The shared pool's category of the enemies, which bombs and the stage clear walk.</summary>
     public const string EnemyCategory = GameController.EnemyCategory;

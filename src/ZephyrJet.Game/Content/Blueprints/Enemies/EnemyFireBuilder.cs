@@ -4,7 +4,7 @@ using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
-/// <summary>Builds an enemy's controller objects from the fire data: switched off, each with its patterns in list order.</summary>
+/// <summary>Builds an enemy's controller objects from the fire data (and a ground gun's patterns): switched off, each with its patterns in list order.</summary>
 internal static class EnemyFireBuilder
 {
     public const string HolderName = "Fire";
@@ -39,21 +39,27 @@ internal static class EnemyFireBuilder
         controller.Loop = data.Loop;
         controller.AtRandom = data.AtRandom;
         controller.AxisMove = ShotPlane.XZ;
-        for (int i = 0; i < data.Shots.Count; i++)
+        AddShots(controller, data.Shots, effects.Bullets);
+        return go;
+    }
+
+    /// <summary>Puts each shot's pattern on an object of its own under the controller and lists it, in order, with the wait after it.</summary>
+    public static void AddShots(ShotController controller, IReadOnlyList<ShotData> shots, IReadOnlyDictionary<string, Blueprint> bullets)
+    {
+        GameObject go = controller.gameObject;
+        for (int i = 0; i < shots.Count; i++)
         {
-            ShotData shot = data.Shots[i];
-            var patternObject = new GameObject(go.World, shot.Pattern);
+            ShotData shot = shots[i];
+            var patternObject = new GameObject(go.World, shot.Pattern) { layer = go.layer };
             patternObject.transform.SetParent(go.transform, false);
             patternObject.transform.localPosition = shot.Offset;
             ShotBase pattern = shot.Make(patternObject);
-            pattern.BulletPrefab = effects.Bullets[shot.Bullet];
+            pattern.BulletPrefab = bullets[shot.Bullet];
             pattern.BulletNum = shot.BulletNum;
             pattern.BulletSpeed = shot.BulletSpeed;
             pattern.AccelerationSpeed = shot.AccelerationSpeed;
             pattern.AccelerationTurn = shot.AccelerationTurn;
             controller.ShotList.Add(new ShotInfo(pattern, shot.AfterDelay));
         }
-
-        return go;
     }
 }

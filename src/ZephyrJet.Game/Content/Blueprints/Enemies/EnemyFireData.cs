@@ -6,11 +6,27 @@ using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
-/// <summary>An enemy bullet: its glowing sprite, its hit radius, the spark it leaves on a hit, how many wait pooled.</summary>
-public sealed record BulletData(string Name, string Sprite, float Size, float Radius, string ImpactSprite, float ImpactSize, int Prewarm);
-
 /// <summary>One entry of a controller's list: a configured pattern at an offset from the controller, and the wait after it.</summary>
-public sealed record ShotData(string Pattern, string Bullet, float AfterDelay, Vec3 Offset, int BulletNum, float BulletSpeed, float AccelerationSpeed, float AccelerationTurn, Func<GameObject, ShotBase> Make);
+public sealed record ShotData(string Pattern, string Bullet, float AfterDelay, Vec3 Offset, int BulletNum, float BulletSpeed, float AccelerationSpeed, float AccelerationTurn, Func<GameObject, ShotBase> Make)
+{
+    /// <summary>Reads a shot entry of a flying enemy's controller or a ground gun, within that side's limits.</summary>
+    public static ShotData Read(ContentReader s, IReadOnlyCollection<string> bulletNames, float maxBulletSpeed, int maxBulletsPerShot)
+    {
+        string pattern = s.OneOf("pattern", EnemyPatterns.Names);
+        var shot = new ShotData(
+            pattern,
+            ContentNames.KnownName(s, "bullet", bulletNames, "bullet"),
+            s.Float("afterDelay", 0f, 0f, 30f),
+            s.Vec3("offset", Vec3.zero),
+            s.Int("bulletNum", 1, maxBulletsPerShot),
+            s.Float("bulletSpeed", 0.5f, maxBulletSpeed),
+            s.Float("accelerationSpeed", 0f, -10f, 10f),
+            s.Float("accelerationTurn", 0f, -360f, 360f),
+            EnemyPatterns.Read(pattern, s));
+        s.Done();
+        return shot;
+    }
+}
 
 /// <summary>A controller object: its patterns in order, its start delay, whether it loops or picks at random.</summary>
 public sealed record ControllerData(string Name, float StartDelay, bool Loop, bool AtRandom, IReadOnlyList<ShotData> Shots);
@@ -27,6 +43,8 @@ public sealed class EnemyFireData
     public const float MaxBulletSpeed = 8f;
 
     public const int MaxBulletsPerShot = 200;
+
+    public const int MaxPrewarm = 2000;
 
     private readonly Dictionary<string, BulletData> bullets;
     private readonly Dictionary<string, ControllerData> controllers;
@@ -49,7 +67,7 @@ public sealed class EnemyFireData
         var bullets = new Dictionary<string, BulletData>(StringComparer.Ordinal);
         foreach (ContentReader b in root.Objects("bullets", 1))
         {
-            BulletData bullet = ReadBullet(b);
+            BulletData bullet = BulletData.Read(b, b.String("name"), EnemyArt.BulletSprites, EnemyArt.EffectSprites, MaxPrewarm);
             if (!bullets.TryAdd(bullet.Name, bullet))
             {
                 throw b.Fail("name", $"a second bullet named \"{bullet.Name}\"");
@@ -70,20 +88,6 @@ public sealed class EnemyFireData
         return new EnemyFireData(bullets, controllers);
     }
 
-    private static BulletData ReadBullet(ContentReader b)
-    {
-        var data = new BulletData(
-            b.String("name"),
-            b.OneOf("sprite", EnemyArt.BulletSprites),
-            b.Float("size", 0.05f, 2f),
-            b.Float("radius", 0.02f, 1f),
-            b.OneOf("impactSprite", EnemyArt.EffectSprites),
-            b.Float("impactSize", 0.05f, 4f),
-            b.Int("prewarm", 0, 0, 2000));
-        b.Done();
-        return data;
-    }
-
     private static ControllerData ReadController(ContentReader c, IReadOnlyCollection<string> bulletNames)
     {
         string name = c.String("name");
@@ -93,7 +97,7 @@ public sealed class EnemyFireData
         var shots = new List<ShotData>();
         foreach (ContentReader s in c.Objects("shots", 1))
         {
-            shots.Add(ReadShot(s, bulletNames));
+            shots.Add(ShotData.Read(s, bulletNames, MaxBulletSpeed, MaxBulletsPerShot));
         }
 
         if (loop && !shots.Exists(static s => s.AfterDelay > 0f))
@@ -104,22 +108,5 @@ public sealed class EnemyFireData
 
         c.Done();
         return new ControllerData(name, startDelay, loop, atRandom, shots);
-    }
-
-    private static ShotData ReadShot(ContentReader s, IReadOnlyCollection<string> bulletNames)
-    {
-        string pattern = s.OneOf("pattern", EnemyPatterns.Names);
-        var shot = new ShotData(
-            pattern,
-            ContentNames.KnownName(s, "bullet", bulletNames, "bullet"),
-            s.Float("afterDelay", 0f, 0f, 30f),
-            s.Vec3("offset", Vec3.zero),
-            s.Int("bulletNum", 1, MaxBulletsPerShot),
-            s.Float("bulletSpeed", 0.5f, MaxBulletSpeed),
-            s.Float("accelerationSpeed", 0f, -10f, 10f),
-            s.Float("accelerationTurn", 0f, -360f, 360f),
-            EnemyPatterns.Read(pattern, s));
-        s.Done();
-        return shot;
     }
 }

@@ -19,36 +19,18 @@ internal static class EnemyPatterns
 
     private static readonly Dictionary<string, Func<ContentReader, Func<GameObject, ShotBase>>> Readers = new(StringComparer.Ordinal)
     {
-        [nameof(LinearShot2)] = r =>
+        [nameof(LinearShot2)] = r => Straight<LinearShot2>(r, (x, d) =>
         {
-            var d = new LinearShot2();
-            (int way, float delay) = Columns(r, d._WayNum, d._BetweenDelay);
-            float angle = Angle(r, "angle", d._Angle);
-            float spacing = r.Float("wayDistance", d.wayDistance, 0f, MaxSpread);
-            return go => Put(go, new LinearShot2 { _WayNum = way, _BetweenDelay = delay, _Angle = angle, wayDistance = spacing });
-        },
-        [nameof(LinearShot3)] = r =>
+            float spacing = x.Float("wayDistance", d.wayDistance, 0f, MaxSpread);
+            return p => p.wayDistance = spacing;
+        }),
+        [nameof(LinearShot3)] = r => Straight<LinearShot3>(r),
+        [nameof(Distance2LinearShot)] = r => Straight<Distance2LinearShot>(r, (x, d) =>
         {
-            var d = new LinearShot3();
-            (int way, float delay) = Columns(r, d._WayNum, d._BetweenDelay);
-            float angle = Angle(r, "angle", d._Angle);
-            return go => Put(go, new LinearShot3 { _WayNum = way, _BetweenDelay = delay, _Angle = angle });
-        },
-        [nameof(Distance2LinearShot)] = r =>
-        {
-            var d = new Distance2LinearShot();
-            (int way, float delay) = Columns(r, d._WayNum, d._BetweenDelay);
-            float angle = Angle(r, "angle", d._Angle);
-            float spacing = r.Float("distance", d._distance, 0f, MaxSpread);
-            return go => Put(go, new Distance2LinearShot { _WayNum = way, _BetweenDelay = delay, _Angle = angle, _distance = spacing });
-        },
-        [nameof(Scattering1Lv)] = r =>
-        {
-            var d = new Scattering1Lv();
-            (int way, float delay) = Columns(r, d._WayNum, d._BetweenDelay);
-            float angle = Angle(r, "angle", d._Angle);
-            return go => Put(go, new Scattering1Lv { _WayNum = way, _BetweenDelay = delay, _Angle = angle });
-        },
+            float spacing = x.Float("distance", d._distance, 0f, MaxSpread);
+            return p => p._distance = spacing;
+        }),
+        [nameof(Scattering1Lv)] = r => Straight<Scattering1Lv>(r),
         [nameof(HomingShot246)] = r =>
         {
             var d = new HomingShot246();
@@ -114,6 +96,25 @@ internal static class EnemyPatterns
     public static Func<GameObject, ShotBase> Read(string pattern, ContentReader shot) => Readers[pattern](shot);
 
     private static ShotBase Put(GameObject go, ShotBase pattern) => go.AddComponent(pattern);
+
+    /// <summary>
+    /// A column pattern whose bullets fly along one heading: its columns, its angle, and what
+    /// <paramref name="own"/> reads for its kind alone, handing back how to set that on the pattern.
+    /// </summary>
+    private static Func<GameObject, ShotBase> Straight<T>(ContentReader r, Func<ContentReader, T, Action<T>>? own = null)
+        where T : StraightColumnShot, new()
+    {
+        var d = new T();
+        (int way, float delay) = Columns(r, d._WayNum, d._BetweenDelay);
+        float angle = Angle(r, "angle", d._Angle);
+        Action<T>? setOwn = own?.Invoke(r, d);
+        return go =>
+        {
+            var pattern = new T { _WayNum = way, _BetweenDelay = delay, _Angle = angle };
+            setOwn?.Invoke(pattern);
+            return Put(go, pattern);
+        };
+    }
 
     private static float Angle(ContentReader r, string field, float fallback) => r.Float(field, fallback, -360f, 360f);
 

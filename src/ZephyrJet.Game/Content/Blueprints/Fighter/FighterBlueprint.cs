@@ -31,9 +31,6 @@ internal static class FighterBlueprint
 
     public const int AttackPoints = 1;
 
-    /// <summary>Untouchable this long after each spawn: the respawn shield's time.</summary>
-    public const float SpawnShieldSeconds = 2f;
-
     public static readonly Vec3 StartPosition = new(0f, 0f, -6f);
 
     /// <summary>The fighter's hit capsule: small, so that a death feels like the player's mistake.</summary>
@@ -102,13 +99,15 @@ internal static class FighterBlueprint
         killable.HitPoints = HitPoints;
         killable.AttackPoints = AttackPoints;
         killable.HitLayerMask = Layers.Mask(Layers.Enemy) | Layers.Mask(Layers.EnemyBullet);
-        killable.InvincibleAtSpawn = true;
-        killable.InvincibleAtSpawnTime = SpawnShieldSeconds;
         body.AddComponent<ProjectedShadow>();
         PlayerKillableListener listener = body.AddComponent<PlayerKillableListener>();
         listener.PlayerBlueprint = self;
         listener.playerShield = shield;
         listener.supplys = SupplyContent.DeathDrop();
+
+        // The shield is a real one: after every spawn the fighter takes no damage while it shows.
+        killable.InvincibleAtSpawn = true;
+        killable.InvincibleAtSpawnTime = listener.ShieldStay;
         return body;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Behaviour;
 using ZephyrJet.Platform.Pools;
@@ -19,7 +20,7 @@ public sealed class GroundCatalog
     public const string BoxCategory = "Ground";
 
     /// <summary>The graph's nodes: waiting for the fighter to come in range, and engaging it.</summary>
-    public const string IdleNode = GroundEnemyDefinition.GraphIdleNode;
+    public const string IdleNode = GraphDefinition.IdleNode;
 
     public const string EngagedNode = "Engaged";
 
@@ -80,8 +81,8 @@ public sealed class GroundCatalog
             shared.AddBlueprint(boxes[box.Name], BoxCategory, box.Prewarm);
         }
 
-        NamedPool exploder = world.NamedPools().Get(BoatSubKillableListener.ExploderPoolName);
-        foreach (GroundBulletData bullet in data.Bullets)
+        NamedPool exploder = world.NamedPools().Get(EnemyNames.SmallExploderPool);
+        foreach (BulletData bullet in data.Bullets)
         {
             exploder.Prewarm(Effects.Bullets[bullet.Name], bullet.Prewarm);
         }

@@ -27,7 +27,7 @@ public sealed class GroundData
     private static readonly Lazy<GroundData> Shipped = new(() => Parse(FileName, ContentFiles.Read(FileName)));
 
     private GroundData(
-        IReadOnlyList<GroundBulletData> bullets,
+        IReadOnlyList<BulletData> bullets,
         IReadOnlyList<GroundBlastData> blasts,
         IReadOnlyDictionary<string, GunData> guns,
         IReadOnlyList<UnitData> units,
@@ -43,7 +43,7 @@ public sealed class GroundData
     /// <summary>The data shipped with the game, read once.</summary>
     public static GroundData Default => Shipped.Value;
 
-    public IReadOnlyList<GroundBulletData> Bullets { get; }
+    public IReadOnlyList<BulletData> Bullets { get; }
 
     public IReadOnlyList<GroundBlastData> Blasts { get; }
 
@@ -57,10 +57,10 @@ public sealed class GroundData
     {
         ContentReader root = ContentReader.Parse(file, json);
         var names = new Names();
-        var bullets = new List<GroundBulletData>();
+        var bullets = new List<BulletData>();
         foreach (ContentReader b in root.Objects("bullets", 1))
         {
-            bullets.Add(ReadBullet(b, names.Bullets));
+            bullets.Add(BulletData.Read(b, Unique(b, "name", names.Bullets, "bullet"), GroundArt.BulletSprites, GroundArt.EffectSprites, MaxPrewarm));
         }
 
         var blasts = new List<GroundBlastData>();
@@ -96,20 +96,6 @@ public sealed class GroundData
         return new GroundData(bullets, blasts, guns, units, boxes);
     }
 
-    private static GroundBulletData ReadBullet(ContentReader b, HashSet<string> known)
-    {
-        var data = new GroundBulletData(
-            Unique(b, "name", known, "bullet"),
-            b.OneOf("sprite", GroundArt.BulletSprites),
-            b.Float("size", 0.05f, 2f),
-            b.Float("radius", 0.02f, 1f),
-            b.OneOf("impactSprite", GroundArt.EffectSprites),
-            b.Float("impactSize", 0.05f, 4f),
-            b.Int("prewarm", 0, MaxPrewarm));
-        b.Done();
-        return data;
-    }
-
     private static GroundBlastData ReadBlast(ContentReader b, HashSet<string> known)
     {
         var data = new GroundBlastData(
@@ -127,19 +113,11 @@ public sealed class GroundData
     private static GunData ReadGun(ContentReader g, Names names)
     {
         string name = Unique(g, "name", names.Guns, "gun");
-        var shots = new List<GunShotData>();
+        var shots = new List<ShotData>();
         bool waits = false;
         foreach (ContentReader s in g.Objects("shots", 1))
         {
-            string pattern = s.OneOf("pattern", EnemyPatterns.Names);
-            var shot = new GunShotData(
-                pattern,
-                Known(s, "bullet", names.Bullets, "bullet"),
-                s.Float("afterDelay", 0f, 0f, 30f),
-                s.Int("bulletNum", 1, MaxBulletsPerShot),
-                s.Float("bulletSpeed", 0.5f, MaxBulletSpeed),
-                EnemyPatterns.Read(pattern, s));
-            s.Done();
+            ShotData shot = ShotData.Read(s, names.Bullets, MaxBulletSpeed, MaxBulletsPerShot);
             waits |= shot.AfterDelay > 0f;
             shots.Add(shot);
         }
@@ -197,7 +175,7 @@ public sealed class GroundData
         int hitPoints = p.Int("hitPoints", 1, 10000);
         int score = p.Int("score", 0, 0, 100000);
         string? wreck = p.Has("wreck") ? p.OneOf("wreck", GroundArt.Meshes) : null;
-        string? blast = p.Has("blast") ? Known(p, "blast", names.Blasts, "blast") : null;
+        string? blast = p.Has("blast") ? ContentNames.KnownName(p, "blast", names.Blasts, "blast") : null;
         bool missile = p.Bool("missileSupply", false);
         bool star = p.Bool("starSupply", false);
         Supply_type supply = default;
@@ -242,12 +220,6 @@ public sealed class GroundData
     {
         string name = r.String(field);
         return seen.Add(name) ? name : throw r.Fail(field, $"a second {what} named \"{name}\"");
-    }
-
-    private static string Known(ContentReader r, string field, HashSet<string> known, string what)
-    {
-        string name = r.String(field);
-        return known.Contains(name) ? name : throw r.Fail(field, $"no {what} named \"{name}\"");
     }
 
     /// <summary>The names defined so far, for the checks of the references that follow them.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
@@ -15,9 +16,6 @@ namespace ZephyrJet.Game.Content.Blueprints.Ground;
 /// </summary>
 internal sealed class GroundParts
 {
-    /// <summary>The tag the fighter's homing missiles seek.</summary>
-    public const string EnemyTag = "Enemy";
-
     /// <summary>Thickness of a part's hit area about the fighter's plane.</summary>
     public const float HitThickness = 1f;
 
@@ -101,7 +99,7 @@ internal sealed class GroundParts
     private static void HitArea(GameObject part, Vec3 size)
     {
         GameObject area = Child(part, "HitArea", Vec3.zero);
-        area.tag = EnemyTag;
+        area.tag = EnemyNames.EnemyTag;
         area.AddComponent<GroundSight>();
         area.AddComponent<BoxCollider>().size = new Vec3(size.x, HitThickness, size.z);
         area.AddComponent<GroundHitArea>();
@@ -116,16 +114,7 @@ internal sealed class GroundParts
         muzzle.AddComponent<GroundSight>();
         ShotController controller = muzzle.AddComponent<ShotController>();
         controller.AxisMove = ShotPlane.XZ;
-        foreach (GunShotData shot in gun.Shots)
-        {
-            GameObject patternObject = Child(muzzle, shot.Pattern, Vec3.zero);
-            ShotBase pattern = shot.Make(patternObject);
-            pattern.BulletPrefab = effects.Bullets[shot.Bullet];
-            pattern.BulletNum = shot.BulletNum;
-            pattern.BulletSpeed = shot.BulletSpeed;
-            controller.ShotList.Add(new ShotInfo(pattern, shot.AfterDelay));
-        }
-
+        EnemyFireBuilder.AddShots(controller, gun.Shots, effects.Bullets);
         muzzle.SetActive(false);
         BoatShotBullet boatShot = mount.AddComponent<BoatShotBullet>();
         boatShot.bullet = muzzle;

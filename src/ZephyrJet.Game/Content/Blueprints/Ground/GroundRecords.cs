@@ -1,21 +1,16 @@
 using System;
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game.Content.Blueprints.Ground;
 
-/// <summary>A ground gun's bullet: its glowing sprite, hit radius, the spark of its hit, how many wait pooled.</summary>
-public sealed record GroundBulletData(string Name, string Sprite, float Size, float Radius, string ImpactSprite, float ImpactSize, int Prewarm);
-
 /// <summary>A blast left by a destroyed part: its flash, its burst of particles and how long it stays.</summary>
 public sealed record GroundBlastData(string Name, string Flash, string Particles, float Size, int Count, float Seconds, int Prewarm);
 
-/// <summary>One entry of a gun's list: a configured pattern firing a bullet, and the wait after it.</summary>
-public sealed record GunShotData(string Pattern, string Bullet, float AfterDelay, int BulletNum, float BulletSpeed, Func<GameObject, ShotBase> Make);
-
 /// <summary>A gun: the patterns its shot controller fires in turn, for ever.</summary>
-public sealed record GunData(string Name, IReadOnlyList<GunShotData> Shots);
+public sealed record GunData(string Name, IReadOnlyList<ShotData> Shots);
 
 /// <summary>
 /// One destructible part of a unit or a box: its look and footprint, its hit points and score,

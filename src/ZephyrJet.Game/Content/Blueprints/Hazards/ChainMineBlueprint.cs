@@ -14,15 +14,13 @@ internal static class ChainMineBlueprint
 {
     public const string Name = "ChainMine";
 
-    public const string EnemyTag = "Enemy";
-
     public const float LampSize = 0.45f;
 
     public static Blueprint Create(ChainMineData data, Blueprint blast) => new(Name, w => Build(w, data, blast));
 
     private static GameObject Build(World world, ChainMineData data, Blueprint blast)
     {
-        var root = new GameObject(world, Name) { layer = Layers.Enemy, tag = EnemyTag };
+        var root = new GameObject(world, Name) { layer = Layers.Enemy, tag = EnemyNames.EnemyTag };
         root.AddComponent<Rigidbody>();
         root.AddComponent<SphereCollider>().radius = data.Radius;
         MeshRenderer body = root.AddComponent<MeshRenderer>();
@@ -51,10 +49,7 @@ internal static class ChainMineBlueprint
         var lampObject = new GameObject(world, "Lamp") { layer = Layers.Effect };
         lampObject.transform.SetParent(root.transform, false);
         lampObject.transform.localPosition = new Vec3(0f, data.Radius, 0f);
-        SpriteRenderer lamp = lampObject.AddComponent<SpriteRenderer>();
-        lamp.sprite = GroundArt.MineLamp;
-        lamp.size = new Vec2(LampSize, LampSize);
-        lamp.additive = true;
+        SpriteRenderer lamp = EffectLooks.Glow(lampObject, GroundArt.MineLamp, LampSize);
 
         ChainMineLook look = root.AddComponent<ChainMineLook>();
         look.body = body;

@@ -1,0 +1,147 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+using ZephyrJet.Desktop.Art;
+using ZephyrJet.Desktop.Art.Geometry;
+using ZephyrJet.Desktop.Rendering.Gpu;
+using ZephyrJet.Platform;
+using Color = ZephyrJet.Platform.Color;
+using Material = ZephyrJet.Platform.Material;
+
+namespace ZephyrJet.Desktop.Rendering.Passes;
+
+/// <summary>
+/// Puts a mesh renderer's model into the buckets: fitted to its box, moved into the world, each
+/// face lit on its own, textured by its material (main texture swaps, offset and tiling, colour)
+/// or by the model's own skin when it has none. A see-through material or model goes with the
+/// see-through pass; an added material draws only when its texture shines (a hit flash).
+/// </summary>
+internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
+{
+    /// <summary>Game space to raylib's: z is mirrored.</summary>
+    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
+
+    /// <summary>How far the dark rim of an outlined model stands out, in world units.</summary>
+    private const float Rim = 0.045f;
+
+    private static readonly Rgba RimColour = Rgba.From(0.04f, 0.06f, 0.09f, 1f);
+
+    public void Write(MeshRenderer renderer, float seconds)
+    {
+        GeneratedModel model = art.Model(renderer.meshName);
+        Material[] materials = renderer.sharedMaterials;
+        Material? main = materials.Length > 0 ? materials[0] : null;
+        ModelTexture skin = art.Texture(main?.mainTexture?.name ?? model.Recipe.DefaultSkin);
+        bool seeThrough = model.Recipe.Translucent || main?.blendMode == Platform.BlendMode.Alpha;
+        if (main?.blendMode != Platform.BlendMode.Additive)
+        {
+            Texture2D texture = skin.At(seconds);
+            DrawBucket textured = Bucket(texture, seeThrough, model.Recipe.Ground);
+            DrawBucket plain = Bucket(GpuArt.White, seeThrough, model.Recipe.Ground);
+            Emit(renderer, model, main, skin.Emissive, textured, plain);
+            if (model.Recipe.Outline && !seeThrough)
+            {
+                EmitOutline(renderer, model, buckets.Outlines);
+            }
+        }
+
+        for (int i = 0; i < materials.Length; i++)
+        {
+            Material m = materials[i];
+            if (m.blendMode == Platform.BlendMode.Additive && m.mainTexture != null && art.Texture(m.mainTexture.name) is { Emissive: true } flash)
+            {
+                DrawBucket bucket = buckets.Flash(flash.At(seconds));
+                Emit(renderer, model, m, emissive: true, bucket, bucket);
+            }
+        }
+    }
+
+    private DrawBucket Bucket(Texture2D texture, bool seeThrough, bool ground) =>
+        seeThrough ? buckets.SeeThrough(texture) : ground ? buckets.Ground(texture) : buckets.Solid(texture);
+
+    /// <summary>The model's shell, a little larger on every side, drawn inside out in a dark colour: its rim shows round the silhouette.</summary>
+    private static void EmitOutline(MeshRenderer renderer, GeneratedModel model, DrawBucket bucket)
+    {
+        (Matrix4x4 toRaylib, _, Vector3 worldSize, _) = Placement(renderer, model);
+        ModelMesh mesh = model.Mesh;
+        Vector3 grow = Vector3.One + (new Vector3(2f * Rim) / Vector3.Max(Vector3.Abs(mesh.Size * worldSize), new Vector3(1e-3f)));
+        Matrix4x4 shell = Matrix4x4.CreateTranslation(-mesh.Centre) * Matrix4x4.CreateScale(grow) * Matrix4x4.CreateTranslation(mesh.Centre) * toRaylib;
+        ModelVertex[] vertices = mesh.Vertices;
+        bucket.Reserve(vertices.Length);
+        for (int i = 0; i < vertices.Length; i += 3)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                bucket.Vertex(Vector3.Transform(vertices[i + ((3 - k) % 3)].Position, shell), 0f, 0f, RimColour);
+            }
+        }
+    }
+
+    /// <summary>Where a renderer's model goes: model space to raylib's, the normals' turn, the fitted size per model unit, the fitting.</summary>
+    private static (Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit) Placement(MeshRenderer renderer, GeneratedModel model)
+    {
+        Platform.Transform t = renderer.transform;
+        Vec3 lossy = t.lossyScale;
+        var scale = new Vector3(lossy.x, lossy.y, lossy.z);
+        Quat q = t.rotation;
+        var rotation = new Quaternion(q.x, q.y, q.z, q.w);
+        Vec3 p = t.position;
+        ModelFitting fit = ModelFitting.Of(model.Mesh, renderer.localBounds, model.Recipe.Fit);
+        Matrix4x4 toWorld = fit.Matrix * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.x, p.y, p.z);
+        Vector3 worldSize = fit.Scale * scale;
+        Matrix4x4 normals = Matrix4x4.CreateScale(Inverse(worldSize)) * Matrix4x4.CreateFromQuaternion(rotation);
+        return (toWorld * Mirror, normals, worldSize, fit);
+    }
+
+    private static void Emit(MeshRenderer renderer, GeneratedModel model, Material? material, bool emissive, DrawBucket textured, DrawBucket plain)
+    {
+        (Matrix4x4 toRaylib, Matrix4x4 normals, Vector3 worldSize, ModelFitting fit) = Placement(renderer, model);
+        Color tint = material?.color ?? Color.white;
+        var tintV = new Vector4(tint.r, tint.g, tint.b, tint.a);
+        Vec2 tiling = material?.mainTextureScale ?? Vec2.one;
+        Vec2 offset = material?.mainTextureOffset ?? default;
+        bool world = model.Recipe.Uv == UvMode.World;
+        float tile = 1f / MathF.Max(model.Recipe.TileSize, 1e-3f);
+
+        ModelVertex[] vertices = model.Mesh.Vertices;
+        textured.Reserve(vertices.Length);
+        if (plain != textured)
+        {
+            plain.Reserve(vertices.Length);
+        }
+
+        for (int i = 0; i < vertices.Length; i += 3)
+        {
+            ref readonly ModelVertex first = ref vertices[i];
+            Vector3 n = Vector3.Normalize(Vector3.TransformNormal(first.Normal, normals));
+            Vector3 light = emissive ? Vector3.One : Lighting.On(n);
+            DrawBucket bucket = first.Textured ? textured : plain;
+            // Mirroring z turns the builder's counter-clockwise faces clockwise: send them backwards.
+            for (int k = 0; k < 3; k++)
+            {
+                ref readonly ModelVertex v = ref vertices[i + ((3 - k) % 3)];
+                Vector4 colour = v.Colour * tintV;
+                Vector2 uv = !v.Textured ? Vector2.Zero : world ? WorldUv(v, fit, worldSize, tile) : v.Uv;
+                bucket.Vertex(
+                    Vector3.Transform(v.Position, toRaylib),
+                    (uv.X * tiling.x) + offset.x,
+                    (uv.Y * tiling.y) + offset.y,
+                    Lighting.Shade(colour, light));
+            }
+        }
+    }
+
+    /// <summary>Texture places from the fitted size in world units, projected along the face's main axis.</summary>
+    private static Vector2 WorldUv(in ModelVertex v, ModelFitting fit, Vector3 worldSize, float tile)
+    {
+        Vector3 at = (v.Position - fit.Pivot) * worldSize;
+        Vector3 a = Vector3.Abs(v.Normal);
+        Vector2 uv = a.Y >= a.X && a.Y >= a.Z ? new Vector2(at.X, -at.Z) : a.X >= a.Z ? new Vector2(at.Z, -at.Y) : new Vector2(at.X, -at.Y);
+        return uv * tile;
+    }
+
+    /// <summary>Normals follow the inverse of the scale (a flattened model keeps its faces' slopes right); a zero axis counts as tiny.</summary>
+    private static Vector3 Inverse(Vector3 s) => new(1f / NonZero(s.X), 1f / NonZero(s.Y), 1f / NonZero(s.Z));
+
+    private static float NonZero(float v) => MathF.Abs(v) < 1e-6f ? 1e-6f : v;
+}

@@ -1,0 +1,54 @@
+using System.Collections;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.Shots;
+
+namespace ZephyrJet.Game;
+
+/// <summary>
+/// What the game's own patterns share: a shot asked for with settings that cannot fire warns and
+/// fires nothing, one asked for while the last still runs is ignored, and any other starts the
+/// pattern's firing sequence on its own component. Bullets leave from the pattern's position,
+/// moved across by an offset, with the pattern's rotation, read afresh for every bullet.
+/// </summary>
+public abstract class PatternShot : ShotBase
+{
+    public sealed override void Shot()
+    {
+        if (!HasSettings)
+        {
+            World.Log.Warning(BadSettingsMessage);
+            return;
+        }
+
+        if (Shooting || !isActiveAndEnabled)
+        {
+            return;
+        }
+
+        Shooting = true;
+        BeginShot();
+        StartSequence(Fire());
+    }
+
+    /// <summary>Whether the settings let the pattern fire at all.</summary>
+    protected abstract bool HasSettings { get; }
+
+    /// <summary>The warning logged for a shot that <see cref="HasSettings"/> refuses.</summary>
+    protected abstract string BadSettingsMessage { get; }
+
+    /// <summary>Called once at the start of every shot, before the first bullet.</summary>
+    protected virtual void BeginShot()
+    {
+    }
+
+    /// <summary>The firing sequence of one shot; it ends with <see cref="ShotBase.FinishShot"/>.</summary>
+    protected abstract IEnumerator Fire();
+
+    /// <summary>A bullet at the pattern's position moved <paramref name="offsetX"/> across, or null when there is none.</summary>
+    protected PatternBullet? TakeBulletAcross(float offsetX)
+    {
+        Vec3 position = transform.position;
+        position.x += offsetX;
+        return TakeBullet(position, transform.rotation);
+    }
+}

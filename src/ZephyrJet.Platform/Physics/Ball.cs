@@ -1,0 +1,28 @@
+namespace ZephyrJet.Platform;
+
+/// <summary>A collider's world shape when it is a ball (a sphere, or a capsule no longer than it is wide): what most pair tests need.</summary>
+internal struct Ball
+{
+    public Vec3 center;
+    public float radius;
+
+    public Ball(Vec3 center, float radius)
+    {
+        this.center = center;
+        this.radius = radius;
+    }
+
+    public readonly Aabb Bounds()
+    {
+        var r = new Vec3(radius, radius, radius);
+        return new Aabb(center - r, center + r);
+    }
+
+    /// <summary>Touching balls count, as touching shapes do.</summary>
+    public static bool Touch(in Ball a, in Ball b)
+    {
+        float reach = a.radius + b.radius;
+        Vec3 d = a.center - b.center;
+        return Vec3.Dot(d, d) <= reach * reach;
+    }
+}

@@ -125,7 +125,9 @@ public sealed class AutoPilotTests
 
         rig.StepSeconds(20f);
 
-        Assert.Equal(0L, measured.Bytes);
+        // 1,200 frames of play: anything allocated per frame adds up to far more than this; the
+        // runtime itself may take a few bytes on the thread once (tiered compilation under load).
+        Assert.True(measured.Bytes <= 512, $"{measured.Bytes} bytes allocated over 20 s of play");
         Assert.True(measured.Threats > 0, "the field was empty");
     }
 

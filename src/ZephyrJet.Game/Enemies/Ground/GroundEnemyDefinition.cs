@@ -25,6 +25,9 @@ public sealed class GroundEnemyDefinition : Component, ISpawnListener
     public BoatShotBullet[] boatShots = Array.Empty<BoatShotBullet>();
 
     /// <summary>The unit's damage components, one per part.</summary>
+    /// <summary>Receives the integer parameter "stateNum"; none for units without animation.</summary>
+    public Animator? animator;
+
     public Damageable[] killable = Array.Empty<Damageable>();
 
     /// <summary>The controlling object (a boat's hull, a turret's gun): the unit wakes and sleeps only while it is active.</summary>
@@ -102,6 +105,7 @@ public sealed class GroundEnemyDefinition : Component, ISpawnListener
                 break;
             case "inRangePause":
                 pathTween.Pause();
+                animator?.SetInteger("stateNum", 1);
                 StartGuns();
                 break;
             case "leaveRangePlay":

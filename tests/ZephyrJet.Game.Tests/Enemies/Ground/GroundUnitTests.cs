@@ -61,6 +61,19 @@ public sealed class GroundUnitTests
     }
 
     [Fact]
+    public void PausingInRangeSetsTheAnimatorsStateNumber()
+    {
+        using var rig = new GroundRig();
+        GroundEnemyDefinition unit = rig.Place("Boat").groundEnemyDef!;
+        unit.animator = unit.gameObject.AddComponent<Animator>();
+        rig.SegmentAt(0f);
+        unit.GraphEventReceiver("inRange", null);
+        Assert.Equal(0, unit.animator.GetInteger("stateNum"));
+        unit.GraphEventReceiver("inRangePause", null);
+        Assert.Equal(1, unit.animator.GetInteger("stateNum"));
+    }
+
+    [Fact]
     public void AUnitThatLeavesTheViewInRangeFallsSilentUntilANewRangeEvent()
     {
         using var rig = new GroundRig();

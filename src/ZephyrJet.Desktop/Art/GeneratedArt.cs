@@ -9,8 +9,14 @@ using ZephyrJet.Desktop.Art.Text;
 
 namespace ZephyrJet.Desktop.Art;
 
-/// <summary>A model ready to draw: its recipe and its triangles.</summary>
-internal sealed record GeneratedModel(ModelRecipe Recipe, ModelMesh Mesh);
+/// <summary>A model ready to draw: its recipe, its triangles, and the same as shared-corner parts.</summary>
+internal sealed record GeneratedModel(ModelRecipe Recipe, ModelMesh Mesh, ModelParts Parts)
+{
+    public GeneratedModel(ModelRecipe recipe, ModelMesh mesh)
+        : this(recipe, mesh, ModelParts.Of(mesh))
+    {
+    }
+}
 
 /// <summary>A texture ready to upload: its recipe and the pictures of its frames.</summary>
 internal sealed record GeneratedTexture(TextureRecipe Recipe, Pixmap[] Frames);

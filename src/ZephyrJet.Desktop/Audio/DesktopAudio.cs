@@ -1,44 +1,67 @@
 using System;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Audio;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Audio;
 
 /// <summary>
-/// The audio device. Without one (or with --no-audio) the game plays silently: no sound call
-/// reaches raylib unless <see cref="Ready"/>. The synthesized sound backend attaches here.
+/// The audio device and the game's synthesized sound on it. Without a device (or with --no-audio)
+/// the game plays silently: no sound call reaches raylib unless <see cref="Ready"/>, and the
+/// world keeps its silent output. <see cref="Attach"/> hands the world its sound.
 /// </summary>
 internal sealed class DesktopAudio : IDisposable
 {
-    private DesktopAudio(bool ready)
+    private readonly RaylibAudioOut? output;
+    private World? attached;
+
+    private DesktopAudio(RaylibAudioOut? output)
     {
-        Ready = ready;
+        this.output = output;
     }
 
-    public bool Ready { get; }
+    public bool Ready => output != null;
 
     public static DesktopAudio Open(bool wanted, Log log)
     {
         if (!wanted)
         {
-            return new DesktopAudio(false);
+            return new DesktopAudio(null);
         }
 
         InitAudioDevice();
         if (IsAudioDeviceReady())
         {
-            return new DesktopAudio(true);
+            return new DesktopAudio(new RaylibAudioOut(log));
         }
 
         log.Warning("Audio device unavailable; playing silently.");
-        return new DesktopAudio(false);
+        return new DesktopAudio(null);
+    }
+
+    /// <summary>Makes this the world's sound output (the music already asked for starts here); silent without a device.</summary>
+    public void Attach(World world)
+    {
+        if (output != null)
+        {
+            world.Audio().Output = output;
+            attached = world;
+        }
     }
 
     public void Dispose()
     {
-        if (Ready)
+        if (output == null)
         {
-            CloseAudioDevice();
+            return;
         }
+
+        if (attached != null && attached.Audio().Output == output)
+        {
+            attached.Audio().Output = null!;
+        }
+
+        output.Dispose();
+        CloseAudioDevice();
     }
 }

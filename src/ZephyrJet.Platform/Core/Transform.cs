@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace ZephyrJet.Platform;
 
@@ -67,21 +68,13 @@ public sealed class Transform
     public Vec3 localPosition
     {
         get => localPosition_;
-        set
-        {
-            localPosition_ = value;
-            PositionChanged(tell: true);
-        }
+        set => SetLocalPosition(value, tell: true);
     }
 
     public Quat localRotation
     {
         get => localRotation_;
-        set
-        {
-            localRotation_ = value.Normalized();
-            RotationChanged(tell: true);
-        }
+        set => SetLocalRotation(value.Normalized(), tell: true);
     }
 
     public Vec3 localScale
@@ -310,25 +303,13 @@ public sealed class Transform
     internal ITransformWatcher? Watcher { get; set; }
 
     /// <summary>Sets the world position as <see cref="position"/> does, without telling the <see cref="Watcher"/>: for the one it watches for.</summary>
-    internal void MoveQuietly(Vec3 worldPosition)
-    {
-        if (parent != null)
-        {
-            localPosition_ = parent.InverseTransformPoint(worldPosition);
-            MarkDirty(tell: false);
-            return;
-        }
-
-        localPosition_ = worldPosition;
-        PositionChanged(tell: false);
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void MoveQuietly(Vec3 worldPosition) =>
+        SetLocalPosition(parent == null ? worldPosition : parent.InverseTransformPoint(worldPosition), tell: false);
 
     /// <summary>Sets the world rotation as <see cref="rotation"/> does, without telling the <see cref="Watcher"/>.</summary>
-    internal void TurnQuietly(Quat worldRotation)
-    {
-        localRotation_ = (parent == null ? worldRotation : Quat.Inverse(parent.rotation) * worldRotation).Normalized();
-        RotationChanged(tell: false);
-    }
+    internal void TurnQuietly(Quat worldRotation) =>
+        SetLocalRotation((parent == null ? worldRotation : Quat.Inverse(parent.rotation) * worldRotation).Normalized(), tell: false);
 
     internal void DetachFromParentForDestroy()
     {
@@ -358,37 +339,40 @@ public sealed class Transform
         return null;
     }
 
-    private void PositionChanged(bool tell)
+    // A fresh root takes a new local value as its world value too and stays fresh; its children do not.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void SetLocalPosition(Vec3 value, bool tell)
     {
+        localPosition_ = value;
         if (parent != null || dirty)
         {
             MarkDirty(tell);
             return;
         }
 
-        worldPosition = localPosition_;
+        worldPosition = value;
         RootChanged(tell);
     }
 
-    private void RotationChanged(bool tell)
+    private void SetLocalRotation(Quat value, bool tell)
     {
+        localRotation_ = value;
         if (parent != null || dirty)
         {
             MarkDirty(tell);
             return;
         }
 
-        worldRotation = localRotation_;
+        worldRotation = value;
         RootChanged(tell);
     }
 
-    /// <summary>A fresh root took its new local value as its world value: it stays fresh, its children do not.</summary>
     private void RootChanged(bool tell)
     {
         Changed(tell);
-        for (int i = 0; i < children.Count; i++)
+        if (children.Count > 0)
         {
-            children[i].MarkDirty(tell: true);
+            MarkChildrenDirty();
         }
     }
 
@@ -401,6 +385,11 @@ public sealed class Transform
 
         dirty = true;
         Changed(tell);
+        MarkChildrenDirty();
+    }
+
+    private void MarkChildrenDirty()
+    {
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty(tell: true);

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 
 namespace ZephyrJet.Platform;
 
@@ -34,10 +35,12 @@ internal sealed class BroadPhaseGrid
     private int[] oversizedMark = new int[64];
     private int mark;
     private float inverseCell;
+    private float cellSize;
 
     /// <summary>Tells <paramref name="contacts"/> of every pair of colliders in <paramref name="set"/> that touch.</summary>
     public void FindPairs(ColliderSet set, LayerMatrix matrix, float cellSize, ContactTracker contacts)
     {
+        this.cellSize = cellSize;
         inverseCell = 1f / cellSize;
         StartMarks(set.Count);
         uint probes = ChooseProbeLayers(set, matrix);
@@ -109,19 +112,18 @@ internal sealed class BroadPhaseGrid
             for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
             {
                 Aabb box = set.BoxOf(i);
-                var range = CellRange.Of(box, 0f, inverseCell);
-                if (range.CellCount > MaxCellsPerCollider)
+                if (CellRange.Of(box, 0f, inverseCell).CellCount > MaxCellsPerCollider)
                 {
                     MarkOversized(i);
                 }
                 else
                 {
-                    mutual.Add(EntryOf(set, i, box), range);
+                    mutual.Add(EntryOf(set, i, box), box);
                 }
             }
         }
 
-        mutual.Build();
+        mutual.Build(cellSize);
         return present;
     }
 
@@ -134,14 +136,12 @@ internal sealed class BroadPhaseGrid
             int end = mutual.End(cell);
             if (end - start > 1)
             {
-                int x = mutual.OriginX + (cell % mutual.Width);
-                int z = mutual.OriginZ + (cell / mutual.Width);
-                PairCell(set, matrix, start, end, x, z, contacts);
+                PairCell(set, matrix, start, end, cell, contacts);
             }
         }
     }
 
-    private void PairCell(ColliderSet set, LayerMatrix matrix, int start, int end, int x, int z, ContactTracker contacts)
+    private void PairCell(ColliderSet set, LayerMatrix matrix, int start, int end, int cell, ContactTracker contacts)
     {
         int runA = start;
         while (runA < end)
@@ -153,7 +153,7 @@ internal sealed class BroadPhaseGrid
             {
                 for (int p = runA; p < endA - 1; p++)
                 {
-                    PairRun(set, p, p + 1, endA, x, z, contacts);
+                    PairRun(set, p, p + 1, endA, cell, contacts);
                 }
             }
 
@@ -165,7 +165,7 @@ internal sealed class BroadPhaseGrid
                 {
                     for (int p = runA; p < endA; p++)
                     {
-                        PairRun(set, p, runB, endB, x, z, contacts);
+                        PairRun(set, p, runB, endB, cell, contacts);
                     }
                 }
 
@@ -188,24 +188,19 @@ internal sealed class BroadPhaseGrid
         return i;
     }
 
-    /// <summary>Pairs entry p with the entries [from, to) of its cell (x, z).</summary>
-    private void PairRun(ColliderSet set, int p, int from, int to, int x, int z, ContactTracker contacts)
+    /// <summary>Pairs entry p with the entries [from, to) of its cell; a pair is tested in the cell holding the low corner of the overlap of their boxes.</summary>
+    private void PairRun(ColliderSet set, int p, int from, int to, int cell, ContactTracker contacts)
     {
         ref readonly CellGrid.Entry a = ref mutual[p];
         for (int q = from; q < to; q++)
         {
             ref readonly CellGrid.Entry b = ref mutual[q];
-            if (a.box.Overlaps(b.box) && OwnsOverlap(a.box, b.box, x, z) && Touch(set, a, b))
+            if (a.box.Overlaps(b.box) && mutual.CornerCell(a.box, b.box) == cell && Touch(set, a, b))
             {
                 Report(set, a.slot, b.slot, contacts);
             }
         }
     }
-
-    /// <summary>The mutual grid's cell (x, z) holds the low corner of the overlap of two touching boxes.</summary>
-    private bool OwnsOverlap(in Aabb a, in Aabb b, int x, int z) =>
-        (CellRange.Cell(MathF.Max(a.min.x, b.min.x), inverseCell) >> mutual.Shift) == x &&
-        (CellRange.Cell(MathF.Max(a.min.z, b.min.z), inverseCell) >> mutual.Shift) == z;
 
     /// <summary>
     /// Sorts the probe layers that meet any gridded collider into groups by the layers they meet,
@@ -215,7 +210,6 @@ internal sealed class BroadPhaseGrid
     private int GroupProbes(ColliderSet set, LayerMatrix matrix, uint probes, uint gridded)
     {
         int groups = 0;
-        float largest = 4f / inverseCell;
         for (int l = 0; l < LayerMatrix.LayerCount; l++)
         {
             uint targets = matrix.Mask(l) & gridded;
@@ -239,27 +233,62 @@ internal sealed class BroadPhaseGrid
             }
 
             groupProbes[g] |= 1u << l;
-            float[] reach = set.Reach;
-            float widest = groupReach[g];
-            for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
-            {
-                float r = reach[i];
-
-                // Past a few cells' reach the exact count decides (the comparison also sends NaN on).
-                if (!(r <= largest) && CellRange.Of(set.BoxOf(i), 0f, inverseCell).CellCount > MaxCellsPerCollider)
-                {
-                    MarkOversized(i);
-                }
-                else
-                {
-                    widest = MathF.Max(widest, r);
-                }
-            }
-
-            groupReach[g] = widest;
+            groupReach[g] = MathF.Max(groupReach[g], WidestReach(set, l, 4f / inverseCell));
         }
 
         return groups;
+    }
+
+    /// <summary>
+    /// The widest reach among a layer's colliders that fit the grids; any reaching further than
+    /// <paramref name="large"/> is measured in cells, and marked oversized when too big.
+    /// </summary>
+    private float WidestReach(ColliderSet set, int layer, float large)
+    {
+        ReadOnlySpan<float> reach = set.Reach.AsSpan(set.LayerStart(layer), set.LayerSize(layer));
+        var widest = Vector<float>.Zero;
+        var limit = new Vector<float>(large);
+        int i = 0;
+        for (; i <= reach.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            var r = new Vector<float>(reach.Slice(i));
+            if (!Vector.LessThanOrEqualAll(r, limit))
+            {
+                break;
+            }
+
+            widest = Vector.Max(widest, r);
+        }
+
+        float most = 0f;
+        for (int k = 0; k < Vector<float>.Count; k++)
+        {
+            most = MathF.Max(most, widest[k]);
+        }
+
+        // The rest, and everything from a large one on (the comparison also sends NaN on).
+        for (; i < reach.Length; i++)
+        {
+            float r = reach[i];
+            if (r <= large)
+            {
+                most = MathF.Max(most, r);
+            }
+            else
+            {
+                int slot = set.LayerStart(layer) + i;
+                if (CellRange.Of(set.BoxOf(slot), 0f, inverseCell).CellCount > MaxCellsPerCollider)
+                {
+                    MarkOversized(slot);
+                }
+                else
+                {
+                    most = MathF.Max(most, r);
+                }
+            }
+        }
+
+        return most;
     }
 
     /// <summary>The grid of the colliders a group of probe layers meets, each grown by the group's reach.</summary>
@@ -274,8 +303,7 @@ internal sealed class BroadPhaseGrid
         grid.Clear();
         uint targets = groupTargets[group];
 
-        // A hair more than the reach, so rounding in the grown boxes cannot lose a touching pair on a cell border.
-        float grow = groupReach[group] + (1f / (inverseCell * 1024f));
+        float grow = groupReach[group];
         for (int l = 0; l < LayerMatrix.LayerCount; l++)
         {
             if ((targets & (1u << l)) == 0)
@@ -288,12 +316,12 @@ internal sealed class BroadPhaseGrid
                 if (!IsOversized(i))
                 {
                     Aabb box = set.BoxOf(i);
-                    grid.Add(EntryOf(set, i, box), CellRange.Of(box, grow, inverseCell));
+                    grid.Add(EntryOf(set, i, box), Grown(box, grow));
                 }
             }
         }
 
-        grid.Build();
+        grid.Build(cellSize);
         return grid;
     }
 
@@ -307,7 +335,6 @@ internal sealed class BroadPhaseGrid
 
         Ball[] balls = set.Balls;
         bool[] isBall = set.IsBall;
-        float inverse = inverseCell;
         bool anyOversized = oversized.Count > 0;
         for (int i = set.LayerStart(layer); i < set.LayerEnd(layer); i++)
         {
@@ -319,7 +346,7 @@ internal sealed class BroadPhaseGrid
             if (isBall[i])
             {
                 ref readonly Ball ball = ref balls[i];
-                int cell = grid.CellAt(CellRange.Cell(ball.center.x, inverse), CellRange.Cell(ball.center.z, inverse));
+                int cell = grid.CellAt(ball.center.x, ball.center.z);
                 if (cell < 0)
                 {
                     continue;
@@ -338,7 +365,7 @@ internal sealed class BroadPhaseGrid
             {
                 ref readonly Aabb box = ref set.Boxes[i];
                 Vec3 middle = (box.min + box.max) * 0.5f;
-                int cell = grid.CellAt(CellRange.Cell(middle.x, inverse), CellRange.Cell(middle.z, inverse));
+                int cell = grid.CellAt(middle.x, middle.z);
                 if (cell < 0)
                 {
                     continue;
@@ -379,6 +406,19 @@ internal sealed class BroadPhaseGrid
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The box grown across the plane by a probe's reach, and by a few millionths of its distance
+    /// from the origin: more than the rounding in the probes' centres and reaches and in the pair
+    /// tests, so no touching pair is lost on the edge.
+    /// </summary>
+    private static Aabb Grown(in Aabb box, float grow)
+    {
+        const float Slack = 4e-6f;
+        return new Aabb(
+            new Vec3(box.min.x - grow - (MathF.Abs(box.min.x) * Slack) - Slack, box.min.y, box.min.z - grow - (MathF.Abs(box.min.z) * Slack) - Slack),
+            new Vec3(box.max.x + grow + (MathF.Abs(box.max.x) * Slack) + Slack, box.max.y, box.max.z + grow + (MathF.Abs(box.max.z) * Slack) + Slack));
     }
 
     private static CellGrid.Entry EntryOf(ColliderSet set, int slot, in Aabb box) =>

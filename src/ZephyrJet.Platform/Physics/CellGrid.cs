@@ -3,11 +3,13 @@ using System;
 namespace ZephyrJet.Platform;
 
 /// <summary>
-/// A dense uniform grid over the x–z plane, rebuilt at each step from a few hundred colliders:
-/// each one is listed in every cell its range covers, cell by cell in one array (a counting
-/// sort, so a cell lists its colliders in the order they were added). The grid spans only the
-/// cells its colliders cover; when that would take far more cells than entries (colliders far
-/// apart), cells are merged two by two along both axes until it fits.
+/// A dense uniform grid over the x–z plane, rebuilt at each step from a few hundred boxes: each
+/// entry is listed in every cell its box covers, cell by cell in one array (a counting sort, so
+/// a cell lists its entries in the order they were added). The grid spans only the boxes it was
+/// given, starting at their lowest corner; when that would take far more cells than entries
+/// (boxes far apart), its cells double in size until it fits. Boxes and probed points use the
+/// same cell function, which only ever rounds one way, so a point inside a box always finds
+/// the box listed in its cell.
 /// </summary>
 internal sealed class CellGrid
 {
@@ -17,92 +19,85 @@ internal sealed class CellGrid
     private Entry[] entries = new Entry[256];
     private int[] cellStart = new int[MinCells + 1];
     private int listingCount;
-    private long entryCount;
-    private int x0;
-    private int z0;
+    private float minX;
+    private float minZ;
+    private float maxX;
+    private float maxZ;
+    private float inverse;
     private int width;
     private int depth;
 
-    /// <summary>Cells of the grid are 2^Shift cells of the ranges it was given, along each axis.</summary>
-    public int Shift { get; private set; }
-
-    /// <summary>Where the first cell of the grid lies, in merged cells.</summary>
-    public int OriginX => x0;
-
-    public int OriginZ => z0;
+    public int CellCount => width * depth;
 
     public int Width => width;
-
-    public int CellCount => width * depth;
 
     public void Clear()
     {
         listingCount = 0;
-        entryCount = 0;
+        minX = minZ = float.PositiveInfinity;
+        maxX = maxZ = float.NegativeInfinity;
     }
 
-    /// <summary>Lists a collider slot (with what the pair tests read of it) in the cells of <paramref name="range"/>.</summary>
-    public void Add(in Entry entry, in CellRange range)
+    /// <summary>Lists an entry in the cells of <paramref name="area"/> (a box, or a box grown for probes); a box with NaN corners touches nothing and stays out.</summary>
+    public void Add(in Entry entry, in Aabb area)
     {
+        if (!(area.min.x <= area.max.x && area.min.z <= area.max.z))
+        {
+            return;
+        }
+
         if (listingCount == listings.Length)
         {
             Array.Resize(ref listings, listingCount * 2);
         }
 
-        listings[listingCount++] = new Listing(entry, range);
-        entryCount += range.CellCount;
+        listings[listingCount++] = new Listing(entry, area);
+        minX = MathF.Min(minX, area.min.x);
+        minZ = MathF.Min(minZ, area.min.z);
+        maxX = MathF.Max(maxX, area.max.x);
+        maxZ = MathF.Max(maxZ, area.max.z);
     }
 
-    public void Build()
+    /// <summary>Lays the grid out with cells of <paramref name="cellSize"/> (larger if that takes too many) and lists every entry.</summary>
+    public void Build(float cellSize)
     {
+        width = 0;
+        depth = 0;
         if (listingCount == 0)
         {
-            width = 0;
-            depth = 0;
             return;
         }
 
-        int minX = int.MaxValue;
-        int minZ = int.MaxValue;
-        int maxX = int.MinValue;
-        int maxZ = int.MinValue;
-        for (int i = 0; i < listingCount; i++)
+        long limit = Math.Max(MinCells, listingCount * 4L);
+        inverse = 1f / cellSize;
+        while (inverse > 0f && ((long)Column(maxX) + 1) * ((long)Row(maxZ) + 1) > limit)
         {
-            ref readonly CellRange r = ref listings[i].Range;
-            minX = Math.Min(minX, r.x0);
-            minZ = Math.Min(minZ, r.z0);
-            maxX = Math.Max(maxX, r.x1);
-            maxZ = Math.Max(maxZ, r.z1);
+            inverse *= 0.5f;
         }
 
-        long limit = Math.Max(MinCells, entryCount * 2);
-        int shift = 0;
-        while (((long)(maxX >> shift) - (minX >> shift) + 1) * ((long)(maxZ >> shift) - (minZ >> shift) + 1) > limit)
-        {
-            shift++;
-        }
-
-        Shift = shift;
-        x0 = minX >> shift;
-        z0 = minZ >> shift;
-        width = (maxX >> shift) - x0 + 1;
-        depth = (maxZ >> shift) - z0 + 1;
+        width = Column(maxX) + 1;
+        depth = Row(maxZ) + 1;
         Fill();
     }
 
-    /// <summary>The grid cell holding a cell of the ranges, or -1 outside the grid.</summary>
-    public int CellAt(int x, int z)
-    {
-        int cx = (x >> Shift) - x0;
-        int cz = (z >> Shift) - z0;
-        return (uint)cx < (uint)width && (uint)cz < (uint)depth ? cx + (cz * width) : -1;
-    }
+    /// <summary>The cell holding a point, or -1 outside the grid (NaN included).</summary>
+    public int CellAt(float x, float z) =>
+        x >= minX && x <= maxX && z >= minZ && z <= maxZ ? Column(x) + (Row(z) * width) : -1;
 
+    /// <summary>Where the cell's entries start; they end where the next cell's start.</summary>
     public int Start(int cell) => cellStart[cell];
 
     public int End(int cell) => cellStart[cell + 1];
 
+    /// <summary>The cell of the overlap's low corner, for two boxes in the grid that overlap.</summary>
+    public int CornerCell(in Aabb a, in Aabb b) => Column(MathF.Max(a.min.x, b.min.x)) + (Row(MathF.Max(a.min.z, b.min.z)) * width);
+
     public ref readonly Entry this[int index] => ref entries[index];
+
+    // Both are only asked about values between the lowest and highest corner, so they never go below 0 or past the last cell.
+    private int Column(float x) => (int)((x - minX) * inverse);
+
+    private int Row(float z) => (int)((z - minZ) * inverse);
 
     private void Fill()
     {
@@ -116,10 +111,12 @@ internal sealed class CellGrid
         int total = 0;
         for (int i = 0; i < listingCount; i++)
         {
-            ref readonly CellRange r = ref listings[i].Range;
-            for (int z = (r.z0 >> Shift) - z0; z <= (r.z1 >> Shift) - z0; z++)
+            ref readonly Aabb a = ref listings[i].Area;
+            int x0 = Column(a.min.x);
+            int x1 = Column(a.max.x);
+            for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
             {
-                for (int x = (r.x0 >> Shift) - x0; x <= (r.x1 >> Shift) - x0; x++)
+                for (int x = x0; x <= x1; x++)
                 {
                     cellStart[x + (z * width) + 1]++;
                     total++;
@@ -140,13 +137,15 @@ internal sealed class CellGrid
         // Placing each entry moves its cell's start forward; afterwards each start sits where the next cell's was.
         for (int i = 0; i < listingCount; i++)
         {
-            ref readonly Listing item = ref listings[i];
-            ref readonly CellRange r = ref item.Range;
-            for (int z = (r.z0 >> Shift) - z0; z <= (r.z1 >> Shift) - z0; z++)
+            ref readonly Listing listing = ref listings[i];
+            ref readonly Aabb a = ref listing.Area;
+            int x0 = Column(a.min.x);
+            int x1 = Column(a.max.x);
+            for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
             {
-                for (int x = (r.x0 >> Shift) - x0; x <= (r.x1 >> Shift) - x0; x++)
+                for (int x = x0; x <= x1; x++)
                 {
-                    entries[cellStart[x + (z * width)]++] = item.Entry;
+                    entries[cellStart[x + (z * width)]++] = listing.Entry;
                 }
             }
         }
@@ -162,10 +161,10 @@ internal sealed class CellGrid
     /// <summary>A collider slot and what the pair loops read of it.</summary>
     public readonly struct Entry
     {
+        public readonly Ball ball;
         public readonly int slot;
         public readonly int layer;
         public readonly bool isBall;
-        public readonly Ball ball;
         public readonly Aabb box;
 
         public Entry(int slot, int layer, bool isBall, Ball ball, Aabb box)
@@ -181,12 +180,12 @@ internal sealed class CellGrid
     private readonly struct Listing
     {
         public readonly Entry Entry;
-        public readonly CellRange Range;
+        public readonly Aabb Area;
 
-        public Listing(Entry entry, CellRange range)
+        public Listing(Entry entry, Aabb area)
         {
             Entry = entry;
-            Range = range;
+            Area = area;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 
 namespace ZephyrJet.Platform;
 
@@ -40,6 +41,7 @@ internal sealed partial class ColliderSet
     }
 
     /// <summary>The fed ball's centre is here now; does nothing once the feed stopped serving its collider.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Write(int feed, Vec3 center)
     {
         int slot = feedSlots[feed];

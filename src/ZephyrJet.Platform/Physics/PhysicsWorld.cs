@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace ZephyrJet.Platform;
 
@@ -117,6 +118,7 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>, IPhysicsStep
     /// </summary>
     internal int BeginFeed(SphereCollider c) => colliders.BeginFeed(c);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void WriteFeed(int feed, Vec3 center) => colliders.Write(feed, center);
 
     internal void EndFeed(int feed) => colliders.EndFeed(feed);

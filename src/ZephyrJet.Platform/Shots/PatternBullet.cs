@@ -10,11 +10,11 @@ namespace ZephyrJet.Platform.Shots;
 /// </summary>
 public sealed class PatternBullet : Component
 {
-    private BulletFlight parked;
+    private BulletFlight unlaunched;
     private PatternBulletSystem? system;
 
     /// <summary>Whether the bullet is flying now.</summary>
-    public bool IsFlying => Slot >= 0;
+    public bool IsFlying { get; private set; }
 
     /// <summary>The heading in degrees (0…360), while flying and as it was when the flight ended.</summary>
     public float Heading => Flight.Motion.Heading;
@@ -24,13 +24,13 @@ public sealed class PatternBullet : Component
     /// <summary>Scaled seconds since the launch.</summary>
     public float Age => Flight.Age;
 
-    /// <summary>Index in the bullet system's array while flying, else -1.</summary>
-    internal int Slot { get; set; } = -1;
+    /// <summary>The bullet's place in the bullet system's arrays from its first launch on, else -1.</summary>
+    internal int Serial { get; private set; } = -1;
 
     /// <summary>The pool the bullet was taken from, if any.</summary>
     internal NamedPool? Pool { get; set; }
 
-    private ref BulletFlight Flight => ref (Slot >= 0 ? ref system!.At(Slot) : ref parked);
+    private ref BulletFlight Flight => ref (Serial >= 0 ? ref system!.At(Serial) : ref unlaunched);
 
     /// <summary>Sets the bullet flying from where it stands, facing along the heading; a new launch replaces a running flight.</summary>
     public void Launch(in BulletMotion motion)
@@ -51,14 +51,20 @@ public sealed class PatternBullet : Component
         flight.Motion.Heading = Mathf.Angle360(motion.Heading);
         flight.Direction = ShotMath.Direction(flight.Motion.Heading, motion.Plane);
         transform.rotation = ShotMath.Rotation(flight.Motion.Heading, motion.Plane);
-        if (Slot >= 0)
+        if (IsFlying)
         {
-            system!.At(Slot) = flight;
+            system!.At(Serial) = flight;
             return;
         }
 
         system ??= World.PatternBullets();
-        Slot = system.Add(flight);
+        if (Serial < 0)
+        {
+            Serial = system.NewSerial();
+        }
+
+        system.Add(Serial, flight);
+        IsFlying = true;
     }
 
     /// <summary>Releases the flying bullet after <paramref name="seconds"/> more seconds of scaled time.</summary>
@@ -81,15 +87,23 @@ public sealed class PatternBullet : Component
 
     protected internal override void OnDisable() => Land();
 
+    protected internal override void OnDestroy()
+    {
+        if (Serial >= 0)
+        {
+            system!.Forget(Serial);
+            Serial = -1;
+        }
+    }
+
     private void Land()
     {
-        if (Slot < 0)
+        if (!IsFlying)
         {
             return;
         }
 
-        parked = system!.At(Slot);
-        system.Remove(Slot);
-        Slot = -1;
+        system!.Remove(Serial);
+        IsFlying = false;
     }
 }

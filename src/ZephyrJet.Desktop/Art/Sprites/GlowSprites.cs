@@ -11,21 +11,26 @@ namespace ZephyrJet.Desktop.Art.Sprites;
 /// </summary>
 internal static class GlowSprites
 {
-    /// <summary>A round bullet easy to read on any ground: a dark rim, a saturated body, a white core.</summary>
-    public static Pixmap RoundBullet(int size, Vector4 body, Vector4 core)
+    /// <summary>
+    /// A round bullet easy to read on any ground: a dark rim, a saturated body and a white core
+    /// filling <paramref name="fraction"/> of the cell's radius, in a soft glow of its colour out to the edge.
+    /// </summary>
+    public static Pixmap RoundBullet(int size, Vector4 body, Vector4 core, float fraction)
     {
         var map = new Pixmap(size, size);
         Vector4 rim = Rgb.WithAlpha(Rgb.Shade(body, -0.75f), 0.9f);
         map.Fill((u, v) =>
         {
-            float d = Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * 2f;
-            if (d > 0.98f)
+            float r = Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * 2f;
+            if (r >= 1f)
             {
                 return Vector4.Zero;
             }
 
+            float glow = 0.55f * MathF.Pow(1f - Shapes.SmoothStep(fraction * 0.8f, 1f, r), 1.5f);
+            float d = r / fraction;
             float rimCover = 1f - Shapes.SmoothStep(0.9f, 0.98f, d);
-            Vector4 c = Rgb.WithAlpha(rim, rim.W * rimCover);
+            Vector4 c = Rgb.Mix(Rgb.WithAlpha(body, glow), Rgb.WithAlpha(rim, MathF.Max(glow, rim.W * rimCover)), rimCover);
             c = Rgb.Mix(c, body, 1f - Shapes.SmoothStep(0.68f, 0.78f, d));
             return Rgb.Mix(c, core, 1f - Shapes.SmoothStep(0.2f, 0.48f, d));
         });

@@ -13,19 +13,22 @@ namespace ZephyrJet.Desktop.Art.Sprites;
 /// </summary>
 internal static class SpriteLibrary
 {
+    /// <summary>How far an enemy bullet's glow reaches, as a multiple of the bullet's own size.</summary>
+    public const float EnemyGlow = 1.8f;
+
     public static IReadOnlyDictionary<string, SpriteRecipe> All { get; } = Build();
 
     private static Dictionary<string, SpriteRecipe> Build()
     {
         var all = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal);
         void Add(SpriteRecipe r) => all.Add(r.Name, r);
-        SpriteRecipe Enemy(string name, int body, int core, int halo) =>
-            new(name, 32, s => GlowSprites.RoundBullet(s, Rgb.Hex(body), Rgb.Hex(core)), SpriteBlend.Alpha, SpriteLayer.EnemyFire) { Halo = Rgb.Hex(halo, 0.85f) };
+        SpriteRecipe Enemy(string name, int body, int core) =>
+            new(name, 48, s => GlowSprites.RoundBullet(s, Rgb.Hex(body), Rgb.Hex(core), 1f / EnemyGlow), SpriteBlend.Alpha, SpriteLayer.EnemyFire) { Scale = EnemyGlow };
         SpriteRecipe Effect(string name, int cell, Func<int, Pixmap> paint, SpriteBlend? blend = null) => new(name, cell, paint, blend, SpriteLayer.Effect);
 
-        Add(Enemy(EnemyArt.BulletMagenta, 0xF02BC8, 0xFFF0FC, 0xFF3CD2));
-        Add(Enemy(EnemyArt.BulletOrange, 0xFF7A12, 0xFFF6D8, 0xFF8A1E));
-        Add(Enemy(EnemyArt.BulletWhiteCore, 0xFF3355, 0xFFFFFF, 0xFF4060));
+        Add(Enemy(EnemyArt.BulletMagenta, 0xF02BC8, 0xFFF0FC));
+        Add(Enemy(EnemyArt.BulletOrange, 0xFF7A12, 0xFFF6D8));
+        Add(Enemy(EnemyArt.BulletWhiteCore, 0xFF3355, 0xFFFFFF));
 
         Add(new SpriteRecipe(FighterArt.BulletCyan, 32, s => GlowSprites.Capsule(s, Rgb.Hex(0x38E1FF), 0.5f, 0.9f), null, SpriteLayer.PlayerFire));
         Add(new SpriteRecipe(FighterArt.BulletPaleYellow, 32, s => GlowSprites.Capsule(s, Rgb.Hex(0xFFF2A0), 0.32f, 0.95f), null, SpriteLayer.PlayerFire));

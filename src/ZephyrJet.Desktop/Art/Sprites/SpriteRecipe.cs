@@ -1,5 +1,4 @@
 using System;
-using System.Numerics;
 
 namespace ZephyrJet.Desktop.Art.Sprites;
 
@@ -32,13 +31,14 @@ internal enum SpriteLayer
 /// <summary>
 /// A generated sprite: its cell size in the atlas, how to paint it, and how it is drawn. A blend
 /// of null follows the renderer (the sprite's own additive switch, the particle material's blend).
-/// A halo is a soft glow of that colour drawn additively under the sprite, <see cref="HaloScale"/> times its size.
 /// </summary>
 internal sealed record SpriteRecipe(string Name, int CellSize, Func<int, Images.Pixmap> Paint, SpriteBlend? Blend, SpriteLayer Layer)
 {
-    public Vector4? Halo { get; init; }
-
-    public float HaloScale { get; init; } = 2.2f;
+    /// <summary>
+    /// How much larger than the sprite's own size its quad is drawn: the picture has a glow round
+    /// the shape (an enemy bullet's halo), and the shape itself fills 1 / <see cref="Scale"/> of the cell.
+    /// </summary>
+    public float Scale { get; init; } = 1f;
 
     /// <summary>Turns per second a billboard of this sprite spins by itself (the shield's shimmer); 0 keeps it still.</summary>
     public float Spin { get; init; }

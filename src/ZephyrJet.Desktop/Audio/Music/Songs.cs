@@ -11,7 +11,6 @@ internal static class Songs
     private static readonly int[] Dorian = [0, 2, 3, 5, 7, 9, 10];
     private static readonly int[] Phrygian = [0, 1, 3, 5, 7, 8, 10];
     private static readonly int[] HarmonicMinor = [0, 2, 3, 5, 7, 8, 11];
-    private static readonly int[] Mixolydian = [0, 2, 4, 5, 7, 9, 10];
 
     private static readonly Groove Calm = new("x.......x.......", "....x.......x...", "..x...x...x...x.", "1.......5.......", "1.2.3.4.3.2.3.2.", 4);
     private static readonly Groove Drive = new("x...x...x...x...", "....x.......x...", "x.x.x.x.x.x.x.xo", "1.1.8.1.1.1.8.5.", "1234123412341234", 6);
@@ -37,7 +36,6 @@ internal static class Songs
         Add(new SongSpec(GameAudio.StageMusic(8), 160, 59, Minor, [0, 5, 2, 6, 3, 0, 4, 4], Gallop, 208));
         Add(new SongSpec(GameAudio.StageMusic(9), 84, 53, Major, [0, 5, 3, 4, 0, 2, 3, 4], Warm, 209) { Lead = Timbre.Bell, Swing = 0.12f });
         Add(new SongSpec(GameAudio.BossMusic, 168, 60, HarmonicMinor, [0, 5, 6, 4, 0, 5, 3, 4], Siege, 301) { Arp = Timbre.Lead });
-        _ = Mixolydian;
         return all;
     }
 }

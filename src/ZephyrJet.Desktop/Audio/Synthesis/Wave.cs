@@ -43,13 +43,25 @@ internal struct NoiseSource(uint seed)
 internal struct LowPass
 {
     private float value;
+    private float cutoff;
+    private float coefficient;
 
-    public float Cutoff { get; set; }
+    public float Cutoff
+    {
+        readonly get => cutoff;
+        set
+        {
+            if (value != cutoff)
+            {
+                cutoff = value;
+                coefficient = 1f - MathF.Exp(-MathF.Tau * Math.Clamp(value, 10f, 20000f) / WaveShape.SampleRate);
+            }
+        }
+    }
 
     public float Next(float input)
     {
-        float a = 1f - MathF.Exp(-MathF.Tau * Math.Clamp(Cutoff, 10f, 20000f) / WaveShape.SampleRate);
-        value += a * (input - value);
+        value += coefficient * (input - value);
         return value;
     }
 }

@@ -225,7 +225,7 @@ internal static class BenchScene
             else
             {
                 r.sprite = enemy[i % 3];
-                r.size = new Vec2(0.36f, 0.36f);
+                r.size = new Vec2(0.36f, 0.36f) * (System.Environment.GetEnvironmentVariable("TINY") != null ? 0.3f : 1f);
             }
         }
     }

@@ -6,13 +6,12 @@ using static Raylib_cs.Raylib;
 namespace ZephyrJet.Desktop.Rendering.Gpu;
 
 /// <summary>
-/// Sends buckets to the GPU through one dynamic vertex buffer: each bucket is copied in (in
-/// pieces of <see cref="Capacity"/> vertices) and drawn with raylib's default shader, its
-/// texture and its blend and depth states.
+/// Sends buckets to the GPU through one dynamic vertex and index buffer: each chunk of a bucket is
+/// copied in and drawn with raylib's default shader, the bucket's texture and its blend, depth and
+/// culling states.
 /// </summary>
 internal sealed unsafe class BucketDrawer : IDisposable
 {
-    public const int Capacity = 96 * 1024;
 
     private const int CullFront = 0;
     private const int CullBack = 1;
@@ -24,13 +23,15 @@ internal sealed unsafe class BucketDrawer : IDisposable
     public BucketDrawer(RenderStats stats)
     {
         this.stats = stats;
+        const int vertices = DrawBucket.ChunkVertices;
         mesh = new Mesh
         {
-            VertexCount = Capacity,
-            TriangleCount = Capacity / 3,
-            Vertices = (float*)MemAlloc((uint)(Capacity * 3 * sizeof(float))),
-            TexCoords = (float*)MemAlloc((uint)(Capacity * 2 * sizeof(float))),
-            Colors = (byte*)MemAlloc((uint)(Capacity * 4)),
+            VertexCount = vertices,
+            TriangleCount = DrawBucket.ChunkIndices / 3,
+            Vertices = (float*)MemAlloc((uint)(vertices * 3 * sizeof(float))),
+            TexCoords = (float*)MemAlloc((uint)(vertices * 2 * sizeof(float))),
+            Colors = (byte*)MemAlloc((uint)(vertices * 4)),
+            Indices = (ushort*)MemAlloc((uint)(DrawBucket.ChunkIndices * sizeof(ushort))),
         };
         UploadMesh(ref mesh, true);
         material = LoadMaterialDefault();
@@ -38,30 +39,38 @@ internal sealed unsafe class BucketDrawer : IDisposable
 
     public void Draw(DrawBucket bucket)
     {
-        if (bucket.Count == 0)
+        if (bucket.IndexCount == 0)
         {
             return;
         }
 
         ApplyStates(bucket);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = bucket.Texture;
-        for (int start = 0; start < bucket.Count; start += Capacity)
+        for (int k = 0; k < bucket.ChunkCount; k++)
         {
-            int n = Math.Min(Capacity, bucket.Count - start);
-            fixed (float* p = &bucket.Positions[start * 3])
-            fixed (float* uv = &bucket.Uvs[start * 2])
-            fixed (byte* c = &bucket.Colours[start * 4])
+            (int v0, int v1, int i0, int i1) = bucket.Chunk(k);
+            int vertices = v1 - v0, indices = i1 - i0;
+            if (indices == 0)
             {
-                UpdateMeshBuffer(mesh, 0, p, n * 3 * sizeof(float), 0);
-                UpdateMeshBuffer(mesh, 1, uv, n * 2 * sizeof(float), 0);
-                UpdateMeshBuffer(mesh, 3, c, n * 4, 0);
+                continue;
+            }
+
+            fixed (float* p = &bucket.Positions[v0 * 3])
+            fixed (float* uv = &bucket.Uvs[v0 * 2])
+            fixed (byte* c = &bucket.Colours[v0 * 4])
+            fixed (ushort* ix = &bucket.Indices[i0])
+            {
+                UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, p, vertices * 3 * sizeof(float), 0);
+                UpdateMeshBuffer(mesh, Mesh.VboIdIndexTexCoords, uv, vertices * 2 * sizeof(float), 0);
+                UpdateMeshBuffer(mesh, Mesh.VboIdIndexColors, c, vertices * 4, 0);
+                UpdateMeshBuffer(mesh, Mesh.VboIdIndexIndices, ix, indices * sizeof(ushort), 0);
             }
 
             Mesh part = mesh;
-            part.VertexCount = n;
-            part.TriangleCount = n / 3;
+            part.VertexCount = vertices;
+            part.TriangleCount = indices / 3;
             DrawMesh(part, material, Matrix4x4.Identity);
-            stats.CountDraw(n);
+            stats.CountDraw(vertices);
         }
 
         RestoreStates();

@@ -26,16 +26,28 @@ internal enum FaceCulling
 }
 
 /// <summary>
-/// Triangles waiting to be drawn with one texture and one set of states: positions (raylib's
-/// space), texture places and colours, three vertices a triangle. The frame fills buckets in any
-/// order and draws each in one go (a few draw calls however many objects went in). The arrays
-/// grow to the largest frame seen and are then reused, so a steady frame makes no garbage.
+/// Triangles waiting to be drawn with one texture and one set of states: vertices (position in
+/// raylib's space, texture place, colour) and the triangles over them as indices, in chunks small
+/// enough for 16-bit indices. Quads and the faces of models share their corners, so far fewer
+/// vertices reach the GPU than three per triangle. The frame fills buckets in any order and draws
+/// each in one go (a draw call per chunk however many objects went in). The arrays grow to the
+/// largest frame seen and are then reused, so a steady frame makes no garbage.
 /// </summary>
 internal sealed class DrawBucket
 {
-    private float[] positions = new float[3 * 1536];
-    private float[] uvs = new float[2 * 1536];
-    private byte[] colours = new byte[4 * 1536];
+    /// <summary>The most vertices one chunk holds (16-bit indices).</summary>
+    public const int ChunkVertices = 65535;
+
+    /// <summary>The most indices one chunk holds.</summary>
+    public const int ChunkIndices = 3 * 65536;
+
+    private float[] positions = new float[3 * 1024];
+    private float[] uvs = new float[2 * 1024];
+    private byte[] colours = new byte[4 * 1024];
+    private ushort[] indices = new ushort[1536];
+    private (int FirstVertex, int FirstIndex)[] chunks = new (int, int)[4];
+    private int chunkCount;
+    private int chunkBase;
 
     public DrawBucket(Texture2D texture, BucketBlend blend, bool depthTest, bool depthWrite, FaceCulling culling)
     {
@@ -56,7 +68,11 @@ internal sealed class DrawBucket
 
     public FaceCulling Culling { get; }
 
-    public int Count { get; private set; }
+    public int VertexCount { get; private set; }
+
+    public int IndexCount { get; private set; }
+
+    public int ChunkCount => chunkCount;
 
     internal float[] Positions => positions;
 
@@ -64,27 +80,45 @@ internal sealed class DrawBucket
 
     internal byte[] Colours => colours;
 
-    public void Clear() => Count = 0;
+    internal ushort[] Indices => indices;
 
-    /// <summary>Makes room for <paramref name="vertices"/> more vertices.</summary>
-    public void Reserve(int vertices)
+    /// <summary>Where chunk <paramref name="i"/> starts and ends, in vertices and indices.</summary>
+    public (int FirstVertex, int VertexEnd, int FirstIndex, int IndexEnd) Chunk(int i) =>
+        (chunks[i].FirstVertex, i + 1 < chunkCount ? chunks[i + 1].FirstVertex : VertexCount,
+         chunks[i].FirstIndex, i + 1 < chunkCount ? chunks[i + 1].FirstIndex : IndexCount);
+
+    public void Clear()
     {
-        int needed = Count + vertices;
-        if (needed * 3 <= positions.Length)
-        {
-            return;
-        }
-
-        int size = Math.Max(needed, positions.Length / 3 * 2);
-        Array.Resize(ref positions, size * 3);
-        Array.Resize(ref uvs, size * 2);
-        Array.Resize(ref colours, size * 4);
+        VertexCount = 0;
+        IndexCount = 0;
+        chunkCount = 0;
     }
 
-    /// <summary>Adds a vertex; call <see cref="Reserve"/> first for the whole shape.</summary>
+    /// <summary>
+    /// Makes room for a shape of <paramref name="vertices"/> vertices and <paramref name="triangleIndices"/>
+    /// indices, in the current chunk or a new one. Indices of the shape count from the first vertex added after this.
+    /// </summary>
+    public void Begin(int vertices, int triangleIndices)
+    {
+        if (chunkCount == 0 || VertexCount - chunks[chunkCount - 1].FirstVertex + vertices > ChunkVertices
+            || IndexCount - chunks[chunkCount - 1].FirstIndex + triangleIndices > ChunkIndices)
+        {
+            if (chunkCount == chunks.Length)
+            {
+                Array.Resize(ref chunks, chunks.Length * 2);
+            }
+
+            chunks[chunkCount++] = (VertexCount, IndexCount);
+        }
+
+        chunkBase = VertexCount - chunks[chunkCount - 1].FirstVertex;
+        Grow(VertexCount + vertices, IndexCount + triangleIndices);
+    }
+
+    /// <summary>Adds a vertex of the shape begun last.</summary>
     public void Vertex(Vector3 p, float u, float v, Rgba colour)
     {
-        int i = Count++;
+        int i = VertexCount++;
         positions[i * 3] = p.X;
         positions[(i * 3) + 1] = p.Y;
         positions[(i * 3) + 2] = p.Z;
@@ -96,20 +130,45 @@ internal sealed class DrawBucket
         colours[(i * 4) + 3] = colour.A;
     }
 
+    /// <summary>Adds a triangle over vertices of the shape begun last, numbered from its first vertex.</summary>
+    public void Triangle(int a, int b, int c)
+    {
+        indices[IndexCount] = (ushort)(chunkBase + a);
+        indices[IndexCount + 1] = (ushort)(chunkBase + b);
+        indices[IndexCount + 2] = (ushort)(chunkBase + c);
+        IndexCount += 3;
+    }
+
     /// <summary>
     /// A quad from its four corners in order round its edge (a, b, c, d: top left, top right,
     /// bottom right, bottom left of the picture) with texture places from (u0, v0) at a to
-    /// (u1, v1) at c, as two triangles.
+    /// (u1, v1) at c, as two triangles turning counter-clockwise on the screen.
     /// </summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float u0, float v0, float u1, float v1, Rgba colour)
     {
-        Reserve(6);
+        Begin(4, 6);
         Vertex(a, u0, v0, colour);
-        Vertex(d, u0, v1, colour);
-        Vertex(c, u1, v1, colour);
-        Vertex(a, u0, v0, colour);
-        Vertex(c, u1, v1, colour);
         Vertex(b, u1, v0, colour);
+        Vertex(c, u1, v1, colour);
+        Vertex(d, u0, v1, colour);
+        Triangle(0, 3, 2);
+        Triangle(0, 2, 1);
+    }
+
+    private void Grow(int vertices, int triangleIndices)
+    {
+        if (vertices * 3 > positions.Length)
+        {
+            int size = Math.Max(vertices, positions.Length / 3 * 2);
+            Array.Resize(ref positions, size * 3);
+            Array.Resize(ref uvs, size * 2);
+            Array.Resize(ref colours, size * 4);
+        }
+
+        if (triangleIndices > indices.Length)
+        {
+            Array.Resize(ref indices, Math.Max(triangleIndices, indices.Length * 2));
+        }
     }
 }
 

@@ -36,8 +36,7 @@ internal sealed class BeamWriter(GpuArt art, WorldBuckets buckets)
     private static void Strip(DrawBucket bucket, in ViewBasis view, Vec3[] points, float width, float jitter, float seconds, AtlasRegion region, Rgba colour)
     {
         float u = (region.U0 + region.U1) * 0.5f;
-        bucket.Reserve((points.Length - 1) * 6);
-        Vector3 previousLeft = default, previousRight = default;
+        bucket.Begin(points.Length * 2, (points.Length - 1) * 6);
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 before = RaylibConvert.ToRaylib(points[Math.Max(0, i - 1)]);
@@ -48,19 +47,14 @@ internal sealed class BeamWriter(GpuArt art, WorldBuckets buckets)
             side = side.LengthSquared() > 1e-10f ? Vector3.Normalize(side) : view.Right;
             float wander = jitter * MathF.Sin((seconds * 37f) + (i * 1.7f)) * (i == 0 ? 0f : 1f);
             at += side * wander;
-            Vector3 left = at - (side * (width * 0.5f)), right = at + (side * (width * 0.5f));
+            bucket.Vertex(at - (side * (width * 0.5f)), u, region.V0, colour);
+            bucket.Vertex(at + (side * (width * 0.5f)), u, region.V1, colour);
             if (i > 0)
             {
-                bucket.Vertex(previousLeft, u, region.V0, colour);
-                bucket.Vertex(previousRight, u, region.V1, colour);
-                bucket.Vertex(right, u, region.V1, colour);
-                bucket.Vertex(previousLeft, u, region.V0, colour);
-                bucket.Vertex(right, u, region.V1, colour);
-                bucket.Vertex(left, u, region.V0, colour);
+                int k = 2 * i;
+                bucket.Triangle(k - 2, k - 1, k + 1);
+                bucket.Triangle(k - 2, k + 1, k);
             }
-
-            previousLeft = left;
-            previousRight = right;
         }
     }
 }

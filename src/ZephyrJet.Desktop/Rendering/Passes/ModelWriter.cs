@@ -66,15 +66,15 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         ModelMesh mesh = model.Mesh;
         Vector3 grow = Vector3.One + (new Vector3(2f * Rim) / Vector3.Max(Vector3.Abs(mesh.Size * worldSize), new Vector3(1e-3f)));
         Matrix4x4 shell = Matrix4x4.CreateTranslation(-mesh.Centre) * Matrix4x4.CreateScale(grow) * Matrix4x4.CreateTranslation(mesh.Centre) * toRaylib;
-        ModelVertex[] vertices = mesh.Vertices;
-        bucket.Reserve(vertices.Length);
-        for (int i = 0; i < vertices.Length; i += 3)
+        Vector3[] corners = model.Parts.Shell;
+        ushort[] indices = model.Parts.ShellIndices;
+        bucket.Begin(corners.Length, indices.Length);
+        for (int i = 0; i < corners.Length; i++)
         {
-            for (int k = 0; k < 3; k++)
-            {
-                bucket.Vertex(Vector3.Transform(vertices[i + ((3 - k) % 3)].Position, shell), 0f, 0f, RimColour);
-            }
+            bucket.Vertex(Vector3.Transform(corners[i], shell), 0f, 0f, RimColour);
         }
+
+        Triangles(bucket, indices);
     }
 
     /// <summary>Where a renderer's model goes: model space to raylib's, the normals' turn, the fitted size per model unit, the fitting.</summary>
@@ -97,37 +97,50 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
     {
         (Matrix4x4 toRaylib, Matrix4x4 normals, Vector3 worldSize, ModelFitting fit) = Placement(renderer, model);
         Color tint = material?.color ?? Color.white;
-        var tintV = new Vector4(tint.r, tint.g, tint.b, tint.a);
         Vec2 tiling = material?.mainTextureScale ?? Vec2.one;
         Vec2 offset = material?.mainTextureOffset ?? default;
         bool world = model.Recipe.Uv == UvMode.World;
         float tile = 1f / MathF.Max(model.Recipe.TileSize, 1e-3f);
 
-        ModelVertex[] vertices = model.Mesh.Vertices;
-        textured.Reserve(vertices.Length);
-        if (plain != textured)
+        var look = new Look(toRaylib, normals, worldSize, fit, new Vector4(tint.r, tint.g, tint.b, tint.a), tiling, offset, world, tile, emissive);
+        Part(textured, model.Parts.Textured, look);
+        Part(plain, model.Parts.Plain, look);
+    }
+
+    /// <summary>Everything about a renderer that its model's corners need.</summary>
+    private readonly record struct Look(
+        Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit, Vector4 Tint, Vec2 Tiling, Vec2 Offset, bool WorldUv, float Tile, bool Emissive);
+
+    private static void Part(DrawBucket bucket, IndexedPart part, in Look look)
+    {
+        ModelVertex[] vertices = part.Vertices;
+        if (vertices.Length == 0)
         {
-            plain.Reserve(vertices.Length);
+            return;
         }
 
-        for (int i = 0; i < vertices.Length; i += 3)
+        bucket.Begin(vertices.Length, part.Indices.Length);
+        for (int i = 0; i < vertices.Length; i++)
         {
-            ref readonly ModelVertex first = ref vertices[i];
-            Vector3 n = Vector3.Normalize(Vector3.TransformNormal(first.Normal, normals));
-            Vector3 light = emissive ? Vector3.One : Lighting.On(n);
-            DrawBucket bucket = first.Textured ? textured : plain;
-            // Mirroring z turns the builder's counter-clockwise faces clockwise: send them backwards.
-            for (int k = 0; k < 3; k++)
-            {
-                ref readonly ModelVertex v = ref vertices[i + ((3 - k) % 3)];
-                Vector4 colour = v.Colour * tintV;
-                Vector2 uv = !v.Textured ? Vector2.Zero : world ? WorldUv(v, fit, worldSize, tile) : v.Uv;
-                bucket.Vertex(
-                    Vector3.Transform(v.Position, toRaylib),
-                    (uv.X * tiling.x) + offset.x,
-                    (uv.Y * tiling.y) + offset.y,
-                    Lighting.Shade(colour, light));
-            }
+            ref readonly ModelVertex v = ref vertices[i];
+            Vector3 light = look.Emissive ? Vector3.One : Lighting.On(Vector3.Normalize(Vector3.TransformNormal(v.Normal, look.Normals)));
+            Vector2 uv = !v.Textured ? Vector2.Zero : look.WorldUv ? WorldUv(v, look.Fit, look.WorldSize, look.Tile) : v.Uv;
+            bucket.Vertex(
+                Vector3.Transform(v.Position, look.ToRaylib),
+                (uv.X * look.Tiling.x) + look.Offset.x,
+                (uv.Y * look.Tiling.y) + look.Offset.y,
+                Lighting.Shade(v.Colour * look.Tint, light));
+        }
+
+        Triangles(bucket, part.Indices);
+    }
+
+    /// <summary>The triangles in reverse turn: mirroring z made the builder's counter-clockwise faces clockwise.</summary>
+    private static void Triangles(DrawBucket bucket, ushort[] indices)
+    {
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            bucket.Triangle(indices[i], indices[i + 2], indices[i + 1]);
         }
     }
 

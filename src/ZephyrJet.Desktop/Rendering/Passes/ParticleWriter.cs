@@ -30,7 +30,6 @@ internal sealed class ParticleWriter(GpuArt art, WorldBuckets buckets)
         along = canStretch ? Vector3.Normalize(along) : view.Up;
 
         ReadOnlySpan<Particle> particles = system.particles;
-        bucket.Reserve(particles.Length * 6);
         for (int i = 0; i < particles.Length; i++)
         {
             ref readonly Particle p = ref particles[i];

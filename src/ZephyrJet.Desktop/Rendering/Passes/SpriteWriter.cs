@@ -10,7 +10,7 @@ namespace ZephyrJet.Desktop.Rendering.Passes;
 /// <summary>
 /// Puts sprite renderers into the sprite layers: bullets, glows, the shield. A ground-facing sprite
 /// lies flat along its object's heading; a billboard faces the camera. The recipe decides the
-/// layer and may fix the blend; enemy bullets get their halo underneath.
+/// layer and may fix the blend, and pictures with a glow round them are drawn larger to hold it.
 /// </summary>
 internal sealed class SpriteWriter(GpuArt art, WorldBuckets buckets)
 {
@@ -22,16 +22,10 @@ internal sealed class SpriteWriter(GpuArt art, WorldBuckets buckets)
         Color c = Multiply(sprite.color, material?.color ?? Color.white);
         bool additive = sprite.additive || material?.blendMode == Platform.BlendMode.Additive;
         SpriteBlend blend = recipe.Blend ?? (additive ? SpriteBlend.Additive : SpriteBlend.Alpha);
-        Vec2 size = sprite.worldSize;
+        Vec2 size = sprite.worldSize * recipe.Scale;
         Vector3 centre = RaylibConvert.ToRaylib(sprite.transform.position);
         var colour = Rgba.From(c.r, c.g, c.b, c.a);
         DrawBucket bucket = buckets.Sprites(recipe.Layer, blend);
-
-        if (recipe.Halo is Vector4 halo)
-        {
-            float h = MathF.Max(size.x, size.y) * recipe.HaloScale;
-            Quads.Billboard(buckets.EnemyHalo, view, centre, h, h, 0f, art.Glow.Region, Rgba.From(halo.X, halo.Y, halo.Z, halo.W * c.a));
-        }
 
         if (sprite.facing == SpriteFacing.Ground)
         {

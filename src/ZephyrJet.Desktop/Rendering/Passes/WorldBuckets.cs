@@ -33,9 +33,9 @@ internal sealed class WorldBuckets
         EffectGlow = Layer(atlas, BucketBlend.Additive);
         PlayerSolid = Layer(atlas, BucketBlend.Alpha);
         PlayerGlow = Layer(atlas, BucketBlend.Additive);
-        EnemyHalo = Layer(atlas, BucketBlend.Additive);
+        EnemyGlow = Layer(atlas, BucketBlend.Additive);
         EnemyBody = Layer(atlas, BucketBlend.Alpha);
-        sprites = [EffectSmoke, EffectGlow, PlayerSolid, PlayerGlow, EnemyHalo, EnemyBody];
+        sprites = [EffectSmoke, EffectGlow, PlayerSolid, PlayerGlow, EnemyGlow, EnemyBody];
     }
 
     public DrawBucket Shadows { get; }
@@ -48,7 +48,7 @@ internal sealed class WorldBuckets
 
     public DrawBucket PlayerGlow { get; }
 
-    public DrawBucket EnemyHalo { get; }
+    public DrawBucket EnemyGlow { get; }
 
     public DrawBucket EnemyBody { get; }
 
@@ -57,7 +57,7 @@ internal sealed class WorldBuckets
     {
         SpriteLayer.Ground => blend == SpriteBlend.Alpha ? Shadows : EffectGlow,
         SpriteLayer.PlayerFire => blend == SpriteBlend.Alpha ? PlayerSolid : PlayerGlow,
-        SpriteLayer.EnemyFire => blend == SpriteBlend.Alpha ? EnemyBody : EnemyHalo,
+        SpriteLayer.EnemyFire => blend == SpriteBlend.Alpha ? EnemyBody : EnemyGlow,
         _ => blend == SpriteBlend.Alpha ? EffectSmoke : EffectGlow,
     };
 

@@ -40,8 +40,12 @@ internal sealed class WorldPass
         shadowWriter = new ShadowWriter(art, buckets);
     }
 
+    public static double DebugDrawMs;
+    public static double DebugCollectMs;
+
     public void Draw(Platform.World world, in ViewBasis view)
     {
+        var sc = System.Diagnostics.Stopwatch.StartNew();
         float gameSeconds = world.Time.time;
         float realSeconds = world.Time.unscaledTime;
         buckets.Clear();
@@ -94,9 +98,13 @@ internal sealed class WorldPass
             }
         }
 
+        DebugCollectMs = sc.Elapsed.TotalMilliseconds;
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         BeginMode3D(view.Raylib);
         buckets.Draw(drawer);
         EndMode3D();
+        Rlgl.DrawRenderBatchActive();
+        DebugDrawMs = sw.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>Orders the renderers by sorting layer, then order, then as they came, when any leaves the defaults.</summary>

@@ -17,7 +17,9 @@ public sealed partial class GameUIController
     /// </summary>
     public void pauseGame()
     {
-        if (IsShown(PausePanel) || Data.getGameState() == GameState.Finally)
+        // A pause over the continue offer or a result panel would hide behind it and leave the
+        // game paused once the offer is answered: those panels hold the game themselves.
+        if (IsShown(PausePanel) || Data.getGameState() == GameState.Finally || IsShown(VideoAdRewardPanel) || IsShown(losePanel) || IsShown(winPanel))
         {
             return;
         }

@@ -165,6 +165,8 @@ public sealed partial class GameUIController : Component
 
     private static bool IsShown(Component? widget) => widget != null && widget.gameObject.activeSelf;
 
+    private static bool IsShown(GameObject? panel) => panel != null && panel.activeSelf;
+
     private static void SetText(UILabel? label, string text)
     {
         if (label != null)

@@ -30,6 +30,29 @@ public sealed class GameUIControllerTests
     }
 
     [Theory]
+    [InlineData("offer")]
+    [InlineData("lose")]
+    [InlineData("win")]
+    public void NoPauseHidesBehindTheContinueOfferOrAResultPanel(string panel)
+    {
+        using var s = new GameControllerStage();
+        ZephyrJet.Game.UI.Results.ResultPanels.Build(s.Guc);
+        s.Data.setGameState(GameState.Active);
+        GameObject shown = panel switch
+        {
+            "offer" => s.Guc.VideoAdRewardPanel!,
+            "lose" => s.Guc.losePanel!.gameObject,
+            _ => s.Guc.winPanel!.gameObject,
+        };
+        shown.SetActive(true);
+        s.World.Time.timeScale = 0f;
+
+        s.Guc.pauseGame();
+
+        Assert.False(s.Guc.PausePanel!.gameObject.activeSelf);
+    }
+
+    [Theory]
     [InlineData("level1", true)]
     [InlineData("level2", false)]
     [InlineData("level7", true)]

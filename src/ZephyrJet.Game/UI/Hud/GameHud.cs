@@ -17,6 +17,8 @@ public static class GameHud
 
     public const int BombSlots = GameController.MaxBombs;
 
+    public const float BombButtonAlpha = 0.6f;
+
     private const float Width = UICoordinates.DesignWidth;
     private const float Height = UICoordinates.DesignHeight;
     private const float CornerY = Height - 32f;
@@ -34,7 +36,8 @@ public static class GameHud
         guc.cullingBG.alpha = 0f;
         guc.ScoreLabel = SceneKit.Label(ui, "Score", "0", new Vec2(Width / 2f, 36f), 30f);
         IconButton(ui, "Pause", HudArt.PauseButton, new Vec2(Width - 40f, 40f), 56f, guc, nameof(GameUIController.pauseGame));
-        IconButton(ui, "Bomb", HudArt.BombButton, new Vec2(Width - 60f, Height - 110f), 88f, guc, nameof(GameUIController.ButtonBoom));
+        // Half see-through, so the fighter flying under it in the corner stays in sight.
+        IconButton(ui, "Bomb", HudArt.BombButton, new Vec2(Width - 60f, Height - 110f), 88f, guc, nameof(GameUIController.ButtonBoom)).GetComponent<UISprite>()!.alpha = BombButtonAlpha;
         guc.PlayerLifeGroup = Row(ui, "Life", HudArt.LifeIcon, LifeIcons, 28f, 40f, 34f);
         guc.boomSlot = Row(ui, "BombSlot", HudArt.BombKind1, BombSlots, Width - 28f, -36f, 30f);
         guc.continueLable = SceneKit.Label(ui, "Continue", "CONTINUE?", new Vec2(Width / 2f, Height / 2f), 40f, Color.yellow);

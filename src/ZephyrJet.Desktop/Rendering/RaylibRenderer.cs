@@ -70,7 +70,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
             canvas.BeginDrawing();
         }
 
-        Sky(main?.backgroundColor ?? Platform.Color.black, canvas.PixelWidth, canvas.PixelHeight);
+        Sky(main?.backgroundColor ?? Platform.Color.black, canvas.PixelWidth, canvas.PixelHeight, worldPass.DrewGround);
         if (main != null)
         {
             DrawCamera(world, main);
@@ -144,11 +144,17 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
         worldPass.Draw(world, new ViewBasis(camera));
     }
 
-    /// <summary>The background: the camera's colour, lighter at the top of the picture and deeper at the bottom.</summary>
-    private static void Sky(Platform.Color colour, int width, int height)
+    /// <summary>
+    /// The background: the camera's colour, lighter at the top of the picture and deeper at the
+    /// bottom; only cleared when the map covered the last picture (painting it would be wasted).
+    /// </summary>
+    private static void Sky(Platform.Color colour, int width, int height, bool hidden)
     {
         RlColor middle = RaylibConvert.ToRaylib(colour);
         ClearBackground(middle);
-        DrawRectangleGradientV(0, 0, width, height, ColorBrightness(middle, 0.18f), ColorBrightness(middle, -0.35f));
+        if (!hidden)
+        {
+            DrawRectangleGradientV(0, 0, width, height, ColorBrightness(middle, 0.18f), ColorBrightness(middle, -0.35f));
+        }
     }
 }

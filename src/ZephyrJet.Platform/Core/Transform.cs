@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Runtime.CompilerServices;
 
@@ -22,7 +23,8 @@ internal interface ITransformWatcher
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> children = new();
+    // Made with the first child: most transforms never have one, and a move need not look further.
+    private List<Transform>? children;
     private Vec3 localPosition_;
     private Quat localRotation_ = Quat.identity;
     private Vec3 localScale_ = Vec3.one;
@@ -49,7 +51,7 @@ public sealed class Transform
 
     public Transform? parent { get; private set; }
 
-    public int childCount => children.Count;
+    public int childCount => children?.Count ?? 0;
 
     public Transform root
     {
@@ -147,7 +149,7 @@ public sealed class Transform
 
     public Vec3 right => rotation * Vec3.right;
 
-    public Transform GetChild(int index) => children[index];
+    public Transform GetChild(int index) => children != null ? children[index] : throw new ArgumentOutOfRangeException(nameof(index), index, "The transform has no children.");
 
     public T? GetComponent<T>()
         where T : class => gameObject.GetComponent<T>();
@@ -171,7 +173,7 @@ public sealed class Transform
         return t;
     }
 
-    public int GetSiblingIndex() => parent == null ? gameObject.scene?.RootIndex(gameObject) ?? 0 : parent.children.IndexOf(this);
+    public int GetSiblingIndex() => parent == null ? gameObject.scene?.RootIndex(gameObject) ?? 0 : parent.children!.IndexOf(this);
 
     public bool IsChildOf(Transform other)
     {
@@ -214,7 +216,7 @@ public sealed class Transform
         parent = newParent;
         if (newParent != null)
         {
-            newParent.children.Add(this);
+            (newParent.children ??= new List<Transform>()).Add(this);
             gameObject.MoveToScene(newParent.gameObject.scene);
         }
         else
@@ -291,7 +293,7 @@ public sealed class Transform
         position += relativeTo == Space.Self ? rotation * offset : offset;
     }
 
-    internal IReadOnlyList<Transform> Children => children;
+    internal IReadOnlyList<Transform> Children => children ?? (IReadOnlyList<Transform>)Array.Empty<Transform>();
 
     /// <summary>
     /// Moves on whenever the world pose changes after it was last read (the transform's own
@@ -319,15 +321,20 @@ public sealed class Transform
 
     private void RemoveChild(Transform child)
     {
-        int i = children.LastIndexOf(child);
+        int i = children?.LastIndexOf(child) ?? -1;
         if (i >= 0)
         {
-            children.RemoveAt(i);
+            children!.RemoveAt(i);
         }
     }
 
     private Transform? FindDirect(string childName)
     {
+        if (children == null)
+        {
+            return null;
+        }
+
         foreach (Transform c in children)
         {
             if (c.gameObject.name == childName)
@@ -370,9 +377,9 @@ public sealed class Transform
     private void RootChanged(bool tell)
     {
         Changed(tell);
-        if (children.Count > 0)
+        if (children != null)
         {
-            MarkChildrenDirty();
+            MarkDirty(children);
         }
     }
 
@@ -385,14 +392,17 @@ public sealed class Transform
 
         dirty = true;
         Changed(tell);
-        MarkChildrenDirty();
+        if (children != null)
+        {
+            MarkDirty(children);
+        }
     }
 
-    private void MarkChildrenDirty()
+    private static void MarkDirty(List<Transform> transforms)
     {
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < transforms.Count; i++)
         {
-            children[i].MarkDirty(tell: true);
+            transforms[i].MarkDirty(tell: true);
         }
     }
 

@@ -302,8 +302,9 @@ internal sealed class BroadPhaseGrid
         CellGrid grid = targetGrids[group];
         grid.Clear();
         uint targets = groupTargets[group];
-
         float grow = groupReach[group];
+        float widths = 0f;
+        int count = 0;
         for (int l = 0; l < LayerMatrix.LayerCount; l++)
         {
             if ((targets & (1u << l)) == 0)
@@ -316,12 +317,17 @@ internal sealed class BroadPhaseGrid
                 if (!IsOversized(i))
                 {
                     Aabb box = set.BoxOf(i);
-                    grid.Add(EntryOf(set, i, box), Grown(box, grow));
+                    Aabb grown = Grown(box, grow);
+                    grid.Add(EntryOf(set, i, box), grown);
+                    widths += MathF.Max(grown.max.x - grown.min.x, grown.max.z - grown.min.z);
+                    count++;
                 }
             }
         }
 
-        grid.Build(cellSize);
+        // Cells about as wide as the grown targets: a probe's cell then lists few beyond those it may touch.
+        float width = count > 0 ? widths / count : cellSize;
+        grid.Build(width > 0f && width < cellSize ? width : cellSize);
         return grid;
     }
 
@@ -335,6 +341,7 @@ internal sealed class BroadPhaseGrid
 
         Ball[] balls = set.Balls;
         bool[] isBall = set.IsBall;
+        CellGrid.Layout lay = grid.Lay;
         bool anyOversized = oversized.Count > 0;
         for (int i = set.LayerStart(layer); i < set.LayerEnd(layer); i++)
         {
@@ -346,7 +353,7 @@ internal sealed class BroadPhaseGrid
             if (isBall[i])
             {
                 ref readonly Ball ball = ref balls[i];
-                int cell = grid.CellAt(ball.center.x, ball.center.z);
+                int cell = lay.CellAt(ball.center.x, ball.center.z);
                 if (cell < 0)
                 {
                     continue;
@@ -365,7 +372,7 @@ internal sealed class BroadPhaseGrid
             {
                 ref readonly Aabb box = ref set.Boxes[i];
                 Vec3 middle = (box.min + box.max) * 0.5f;
-                int cell = grid.CellAt(middle.x, middle.z);
+                int cell = lay.CellAt(middle.x, middle.z);
                 if (cell < 0)
                 {
                     continue;

@@ -15,10 +15,12 @@ internal sealed class CellGrid
 {
     private const int MinCells = 256;
 
-    private Listing[] listings = new Listing[64];
+    // What was added, and the area each is listed over.
+    private Entry[] added = new Entry[64];
+    private Aabb[] areas = new Aabb[64];
     private Entry[] entries = new Entry[256];
     private int[] cellStart = new int[MinCells + 1];
-    private int listingCount;
+    private int addedCount;
     private float minX;
     private float minZ;
     private float maxX;
@@ -29,11 +31,12 @@ internal sealed class CellGrid
 
     public int CellCount => width * depth;
 
-    public int Width => width;
+    /// <summary>How the grid lies, for a loop that looks up many points.</summary>
+    public Layout Lay => new(minX, minZ, maxX, maxZ, inverse, width);
 
     public void Clear()
     {
-        listingCount = 0;
+        addedCount = 0;
         minX = minZ = float.PositiveInfinity;
         maxX = maxZ = float.NegativeInfinity;
     }
@@ -46,12 +49,14 @@ internal sealed class CellGrid
             return;
         }
 
-        if (listingCount == listings.Length)
+        if (addedCount == added.Length)
         {
-            Array.Resize(ref listings, listingCount * 2);
+            Array.Resize(ref added, addedCount * 2);
+            Array.Resize(ref areas, addedCount * 2);
         }
 
-        listings[listingCount++] = new Listing(entry, area);
+        added[addedCount] = entry;
+        areas[addedCount++] = area;
         minX = MathF.Min(minX, area.min.x);
         minZ = MathF.Min(minZ, area.min.z);
         maxX = MathF.Max(maxX, area.max.x);
@@ -63,12 +68,12 @@ internal sealed class CellGrid
     {
         width = 0;
         depth = 0;
-        if (listingCount == 0)
+        if (addedCount == 0)
         {
             return;
         }
 
-        long limit = Math.Max(MinCells, listingCount * 4L);
+        long limit = Math.Max(MinCells, addedCount * 4L);
         inverse = 1f / cellSize;
         while (inverse > 0f && ((long)Column(maxX) + 1) * ((long)Row(maxZ) + 1) > limit)
         {
@@ -79,10 +84,6 @@ internal sealed class CellGrid
         depth = Row(maxZ) + 1;
         Fill();
     }
-
-    /// <summary>The cell holding a point, or -1 outside the grid (NaN included).</summary>
-    public int CellAt(float x, float z) =>
-        x >= minX && x <= maxX && z >= minZ && z <= maxZ ? Column(x) + (Row(z) * width) : -1;
 
     /// <summary>Where the cell's entries start; they end where the next cell's start.</summary>
     public int Start(int cell) => cellStart[cell];
@@ -109,9 +110,9 @@ internal sealed class CellGrid
 
         Array.Clear(cellStart, 0, cells + 1);
         int total = 0;
-        for (int i = 0; i < listingCount; i++)
+        for (int i = 0; i < addedCount; i++)
         {
-            ref readonly Aabb a = ref listings[i].Area;
+            ref readonly Aabb a = ref areas[i];
             int x0 = Column(a.min.x);
             int x1 = Column(a.max.x);
             for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
@@ -135,17 +136,16 @@ internal sealed class CellGrid
         }
 
         // Placing each entry moves its cell's start forward; afterwards each start sits where the next cell's was.
-        for (int i = 0; i < listingCount; i++)
+        for (int i = 0; i < addedCount; i++)
         {
-            ref readonly Listing listing = ref listings[i];
-            ref readonly Aabb a = ref listing.Area;
+            ref readonly Aabb a = ref areas[i];
             int x0 = Column(a.min.x);
             int x1 = Column(a.max.x);
             for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    entries[cellStart[x + (z * width)]++] = listing.Entry;
+                    entries[cellStart[x + (z * width)]++] = added[i];
                 }
             }
         }
@@ -156,6 +156,33 @@ internal sealed class CellGrid
         }
 
         cellStart[0] = 0;
+    }
+
+    /// <summary>Where the grid lies and how large its cells are.</summary>
+    public readonly struct Layout
+    {
+        private readonly float minX;
+        private readonly float minZ;
+        private readonly float maxX;
+        private readonly float maxZ;
+        private readonly float inverse;
+        private readonly int width;
+
+        public Layout(float minX, float minZ, float maxX, float maxZ, float inverse, int width)
+        {
+            this.minX = minX;
+            this.minZ = minZ;
+            this.maxX = maxX;
+            this.maxZ = maxZ;
+            this.inverse = inverse;
+            this.width = width;
+        }
+
+        /// <summary>The cell holding a point, or -1 outside the grid (NaN included).</summary>
+        public int CellAt(float x, float z) =>
+            (x >= minX) & (x <= maxX) & (z >= minZ) & (z <= maxZ)
+                ? (int)((x - minX) * inverse) + ((int)((z - minZ) * inverse) * width)
+                : -1;
     }
 
     /// <summary>A collider slot and what the pair loops read of it.</summary>
@@ -174,18 +201,6 @@ internal sealed class CellGrid
             this.isBall = isBall;
             this.ball = ball;
             this.box = box;
-        }
-    }
-
-    private readonly struct Listing
-    {
-        public readonly Entry Entry;
-        public readonly Aabb Area;
-
-        public Listing(Entry entry, Aabb area)
-        {
-            Entry = entry;
-            Area = area;
         }
     }
 }

@@ -9,35 +9,37 @@ namespace ZephyrJet.Platform;
 /// reads those transforms. A feed serves a sphere collider with no centre offset on a root object;
 /// the set reads the collider itself again whenever its transform changes other than through the
 /// feeder's quiet moves (<see cref="Transform.MoveQuietly"/>), and stops the feed when the collider
-/// no longer qualifies or leaves play. A feed id stays the feeder's until it ends the feed.
+/// no longer qualifies or leaves play.
 /// </summary>
 internal sealed partial class ColliderSet
 {
     private int[] feedSlots = new int[InitialCapacity];
-    private int[] freeFeeds = new int[InitialCapacity];
-    private int freeFeedCount;
-    private int feedCount;
 
     /// <summary>
-    /// Starts writing the collider's centre through the returned feed id, or returns -1 when it
-    /// cannot be fed (not in play, already fed, not a plain sphere on a root object).
+    /// Starts writing the collider's centre through the feeder's <paramref name="feed"/> id (a small
+    /// number of its own, unique among its feeds). Returns false when the collider cannot be fed
+    /// (not in play, already fed, not a plain sphere on a root object).
     /// </summary>
-    public int BeginFeed(Collider c)
+    public bool BeginFeed(Collider c, int feed)
     {
         if (c.Slot < 0 || c.Feed >= 0 || c.Frame.Watcher != null || !CanFeed(c))
         {
-            return -1;
+            return false;
         }
 
-        int id = freeFeedCount > 0 ? freeFeeds[--freeFeedCount] : NewFeed();
+        if (feed >= feedSlots.Length)
+        {
+            Array.Resize(ref feedSlots, Math.Max(feed + 1, feedSlots.Length * 2));
+        }
+
         RemoveFromReadList(c);
-        feedSlots[id] = c.Slot;
-        c.Feed = id;
+        feedSlots[feed] = c.Slot;
+        c.Feed = feed;
         c.Frame.Watcher = c;
 
         // Read now, so the copy is current and the transform fresh: any change from here on is told.
         ReadShape(c);
-        return id;
+        return true;
     }
 
     /// <summary>The fed ball's centre is here now; does nothing once the feed stopped serving its collider.</summary>
@@ -59,13 +61,6 @@ internal sealed partial class ColliderSet
         {
             Unfeed(colliders[slot]);
         }
-
-        if (freeFeedCount == freeFeeds.Length)
-        {
-            Array.Resize(ref freeFeeds, freeFeedCount * 2);
-        }
-
-        freeFeeds[freeFeedCount++] = feed;
     }
 
     private static bool CanFeed(Collider c) => c is SphereCollider && c.center == Vec3.zero && c.Frame.parent == null;
@@ -82,15 +77,5 @@ internal sealed partial class ColliderSet
         feedSlots[c.Feed] = -1;
         c.Feed = -1;
         c.Frame.Watcher = null;
-    }
-
-    private int NewFeed()
-    {
-        if (feedCount == feedSlots.Length)
-        {
-            Array.Resize(ref feedSlots, feedCount * 2);
-        }
-
-        return feedCount++;
     }
 }

@@ -112,11 +112,11 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>, IPhysicsStep
     internal void OwnerChanged(Collider c) => colliders.OwnerChanged(c);
 
     /// <summary>
-    /// Lets the caller write the ball's centre at every move from now on (<see cref="WriteFeed"/>)
-    /// instead of the step reading its transform; the caller moves the transform with
-    /// <see cref="Transform.MoveQuietly"/>. Returns the feed id, or -1 when the collider cannot be fed.
+    /// Lets the caller write the ball's centre at every move from now on (<see cref="WriteFeed"/>,
+    /// under a feed id of its own) instead of the step reading its transform; the caller moves the
+    /// transform with <see cref="Transform.MoveQuietly"/>. False when the collider cannot be fed.
     /// </summary>
-    internal int BeginFeed(SphereCollider c) => colliders.BeginFeed(c);
+    internal bool BeginFeed(SphereCollider c, int feed) => colliders.BeginFeed(c, feed);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void WriteFeed(int feed, Vec3 center) => colliders.Write(feed, center);

@@ -10,27 +10,24 @@ namespace ZephyrJet.Platform.Shots;
 /// </summary>
 public sealed class PatternBullet : Component
 {
-    private BulletFlight unlaunched;
     private PatternBulletSystem? system;
 
     /// <summary>Whether the bullet is flying now.</summary>
     public bool IsFlying { get; private set; }
 
     /// <summary>The heading in degrees (0…360), while flying and as it was when the flight ended.</summary>
-    public float Heading => Flight.Motion.Heading;
+    public float Heading => Serial >= 0 ? system!.Course(Serial).Motion.Heading : 0f;
 
-    public float Speed => Flight.Motion.Speed;
+    public float Speed => Serial >= 0 ? system!.Course(Serial).Motion.Speed : 0f;
 
     /// <summary>Scaled seconds since the launch.</summary>
-    public float Age => Flight.Age;
+    public float Age => Serial >= 0 ? system!.Track(Serial).Age : 0f;
 
     /// <summary>The bullet's place in the bullet system's arrays from its first launch on, else -1.</summary>
     internal int Serial { get; private set; } = -1;
 
     /// <summary>The pool the bullet was taken from, if any.</summary>
     internal NamedPool? Pool { get; set; }
-
-    private ref BulletFlight Flight => ref (Serial >= 0 ? ref system!.At(Serial) : ref unlaunched);
 
     /// <summary>Sets the bullet flying from where it stands, facing along the heading; a new launch replaces a running flight.</summary>
     public void Launch(in BulletMotion motion)
@@ -41,37 +38,26 @@ public sealed class PatternBullet : Component
             return;
         }
 
-        var flight = new BulletFlight
-        {
-            Bullet = this,
-            Transform = transform,
-            Motion = motion,
-            ReleaseAge = float.PositiveInfinity,
-        };
-        flight.Motion.Heading = Mathf.Angle360(motion.Heading);
-        flight.Direction = ShotMath.Direction(flight.Motion.Heading, motion.Plane);
-        transform.rotation = ShotMath.Rotation(flight.Motion.Heading, motion.Plane);
-        if (IsFlying)
-        {
-            system!.At(Serial) = flight;
-            return;
-        }
-
+        var course = new PatternBulletCourse { Bullet = this, Motion = motion, ReleaseAge = float.PositiveInfinity };
+        course.Motion.Heading = Mathf.Angle360(motion.Heading);
+        transform.rotation = ShotMath.Rotation(course.Motion.Heading, motion.Plane);
         system ??= World.PatternBullets();
         if (Serial < 0)
         {
             Serial = system.NewSerial();
         }
 
-        system.Add(Serial, flight);
+        system.Launch(Serial, course, IsFlying);
         IsFlying = true;
     }
 
     /// <summary>Releases the flying bullet after <paramref name="seconds"/> more seconds of scaled time.</summary>
     public void ReleaseAfter(float seconds)
     {
-        ref BulletFlight f = ref Flight;
-        f.ReleaseAge = f.Age + MathF.Max(0f, seconds);
+        if (IsFlying)
+        {
+            system!.ReleaseAfter(Serial, seconds);
+        }
     }
 
     /// <summary>Sends the bullet back to the pool that spawned it (or, when no pool has it out, deactivates it). Releasing again does nothing.</summary>
@@ -98,12 +84,10 @@ public sealed class PatternBullet : Component
 
     private void Land()
     {
-        if (!IsFlying)
+        if (IsFlying)
         {
-            return;
+            system!.Land(Serial);
+            IsFlying = false;
         }
-
-        system!.Remove(Serial);
-        IsFlying = false;
     }
 }

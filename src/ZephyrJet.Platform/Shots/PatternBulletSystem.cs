@@ -14,19 +14,23 @@ namespace ZephyrJet.Platform.Shots;
 /// Each bullet keeps one place in the arrays for its whole life (its serial, given at its first
 /// launch), and the loop walks the flying ones in serial order. Pooled bullets are built together
 /// and fly again and again, so that order follows their objects in memory however the pools hand
-/// them out. Each bullet's position lives here: the loop writes the transform and reads it back
-/// only when someone else moved it (its change count tells) or it hangs under a parent. A bullet
-/// whose sphere collider can be fed gets its centre written into the physics at the same time,
-/// so the physics step never reads bullet transforms.
+/// them out. The walk reads a small track per bullet; the rest of a flight (its course) is read
+/// only at the flight's events (release, pause, resume) and by bullets that steer. Each bullet's
+/// position lives in its track: the walk writes the transform and reads it back only when someone
+/// else moved it (its change count tells) or it hangs under a parent. A bullet whose sphere
+/// collider can be fed gets its centre written into the physics at the same time, so the physics
+/// step never reads bullet transforms.
 /// </summary>
 public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITweenStep
 {
+    private const int InitialCapacity = 256;
+
     private readonly List<PatternBullet> due = new(64);
-    private BulletFlight[] flights = new BulletFlight[256];
-    private PatternBulletPlacement[] placements = new PatternBulletPlacement[256];
+    private PatternBulletTrack[] tracks = new PatternBulletTrack[InitialCapacity];
+    private PatternBulletCourse[] courses = new PatternBulletCourse[InitialCapacity];
 
     // Bit s of word s / 64 is set while the bullet of serial s flies.
-    private ulong[] flying = new ulong[256 / 64];
+    private ulong[] flying = new ulong[InitialCapacity / 64];
     private int[] freeSerials = new int[16];
     private int freeSerialCount;
     private int serialCount;
@@ -51,8 +55,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             return;
         }
 
-        BulletFlight[] all = flights;
-        PatternBulletPlacement[] places = placements;
+        PatternBulletTrack[] all = tracks;
         ulong[] bits = flying;
         int words = (serialCount + 63) >> 6;
         for (int w = 0; w < words; w++)
@@ -60,7 +63,28 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             for (ulong word = bits[w]; word != 0; word &= word - 1)
             {
                 int s = (w << 6) + BitOperations.TrailingZeroCount(word);
-                Step(ref all[s], ref places[s], dt);
+                ref PatternBulletTrack track = ref all[s];
+                track.Age += dt;
+                if (track.Age >= track.NextEvent && !PassEvent(ref track, ref courses[s]))
+                {
+                    continue;
+                }
+
+                Transform t = track.Transform;
+                Vec3 p = t.ChangeCount == track.Changes && t.parent == null ? track.Position : t.position;
+                if (track.Steers)
+                {
+                    Steer(ref track, ref courses[s], p, dt);
+                }
+
+                p += track.Direction * (track.Speed * dt);
+                t.MoveQuietly(p);
+                track.Position = p;
+                track.Changes = t.ChangeCount;
+                if (track.Fed)
+                {
+                    physics!.WriteFeed(s, p);
+                }
             }
         }
 
@@ -80,10 +104,10 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             return freeSerials[--freeSerialCount];
         }
 
-        if (serialCount == flights.Length)
+        if (serialCount == tracks.Length)
         {
-            Array.Resize(ref flights, serialCount * 2);
-            Array.Resize(ref placements, serialCount * 2);
+            Array.Resize(ref tracks, serialCount * 2);
+            Array.Resize(ref courses, serialCount * 2);
             Array.Resize(ref flying, serialCount * 2 / 64);
         }
 
@@ -93,7 +117,8 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
     /// <summary>A destroyed bullet's place is free for another.</summary>
     internal void Forget(int serial)
     {
-        flights[serial] = default;
+        tracks[serial] = default;
+        courses[serial] = default;
         if (freeSerialCount == freeSerials.Length)
         {
             Array.Resize(ref freeSerials, freeSerialCount * 2);
@@ -102,86 +127,98 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         freeSerials[freeSerialCount++] = serial;
     }
 
-    /// <summary>The flight of the bullet of this serial: the running one, or the last one it flew.</summary>
-    internal ref BulletFlight At(int serial) => ref flights[serial];
+    /// <summary>The course of the bullet of this serial: the running one, or the last one it flew.</summary>
+    internal ref PatternBulletCourse Course(int serial) => ref courses[serial];
 
-    /// <summary>Starts a flight from where the bullet stands; feeds its sphere collider's centre when the physics allows.</summary>
-    internal void Add(int serial, in BulletFlight flight)
+    internal ref PatternBulletTrack Track(int serial) => ref tracks[serial];
+
+    /// <summary>
+    /// Starts or replaces the flight of the bullet of this serial from where it stands, facing
+    /// along its heading; a new flight feeds its sphere collider's centre when the physics allows.
+    /// </summary>
+    internal void Launch(int serial, in PatternBulletCourse course, bool flyingAlready)
     {
-        int feed = BeginFeed(flight.Bullet);
-        Transform t = flight.Transform;
-        flights[serial] = flight;
-        placements[serial] = new PatternBulletPlacement { Position = t.position, Changes = t.ChangeCount, Feed = feed };
-        flying[serial >> 6] |= 1ul << serial;
-        FlyingCount++;
+        Transform t = course.Bullet.transform;
+        courses[serial] = course;
+        ref PatternBulletTrack track = ref tracks[serial];
+        bool fed = flyingAlready ? track.Fed : BeginFeed(course.Bullet, serial);
+        track = new PatternBulletTrack
+        {
+            Position = t.position,
+            Direction = ShotMath.Direction(course.Motion.Heading, course.Motion.Plane),
+            Speed = course.Motion.Speed,
+            NextEvent = course.NextEvent(0f),
+            Transform = t,
+            Changes = t.ChangeCount,
+            Steers = course.Steers,
+            Fed = fed,
+        };
+
+        if (!flyingAlready)
+        {
+            flying[serial >> 6] |= 1ul << serial;
+            FlyingCount++;
+        }
+    }
+
+    /// <summary>The flight's release is due <paramref name="seconds"/> from now.</summary>
+    internal void ReleaseAfter(int serial, float seconds)
+    {
+        ref PatternBulletTrack track = ref tracks[serial];
+        ref PatternBulletCourse course = ref courses[serial];
+        course.ReleaseAge = track.Age + MathF.Max(0f, seconds);
+        track.NextEvent = course.NextEvent(track.Age);
     }
 
     /// <summary>Ends the bullet's flight; what it was (heading, speed, age) stays readable.</summary>
-    internal void Remove(int serial)
+    internal void Land(int serial)
     {
-        int feed = placements[serial].Feed;
-        if (feed >= 0)
+        ref PatternBulletTrack track = ref tracks[serial];
+        if (track.Fed)
         {
-            physics!.EndFeed(feed);
+            physics!.EndFeed(serial);
+            track.Fed = false;
         }
 
         flying[serial >> 6] &= ~(1ul << serial);
-        flights[serial].Motion.HomingTarget = null;
+        courses[serial].Motion.HomingTarget = null;
         FlyingCount--;
     }
 
-    private int BeginFeed(PatternBullet bullet)
+    private bool BeginFeed(PatternBullet bullet, int serial)
     {
         SphereCollider? ball = bullet.GetComponent<SphereCollider>();
         if (ball == null || ball.Slot < 0)
         {
-            return -1;
+            return false;
         }
 
         physics ??= ball.Physics;
-        return physics.BeginFeed(ball);
+        return physics.BeginFeed(ball, serial);
     }
 
-    // Kept out of the walk so that what it calls fits inline: a call taking a Vec3 by value costs a stall through the stack.
+    /// <summary>The release or a pause is due: returns whether the bullet moves in this frame.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Step(ref BulletFlight f, ref PatternBulletPlacement place, float dt)
+    private bool PassEvent(ref PatternBulletTrack track, ref PatternBulletCourse course)
     {
-        f.Age += dt;
-        if (f.Age >= f.ReleaseAge)
+        if (track.Age >= course.ReleaseAge)
         {
-            due.Add(f.Bullet);
-            return;
+            due.Add(course.Bullet);
+            return false;
         }
 
-        ref BulletMotion m = ref f.Motion;
-        if (m.PauseAndResume && f.Age >= m.PauseTime && f.Age < m.ResumeTime)
-        {
-            return;
-        }
+        ref BulletMotion m = ref course.Motion;
+        track.NextEvent = course.NextEvent(track.Age);
+        return !(m.PauseAndResume && track.Age >= m.PauseTime && track.Age < m.ResumeTime);
+    }
 
+    /// <summary>Speeds up, turns by the turn rate and towards an active homing target, and faces the bullet along its heading.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Steer(ref PatternBulletTrack track, ref PatternBulletCourse course, Vec3 p, float dt)
+    {
+        ref BulletMotion m = ref course.Motion;
         m.Speed += m.Acceleration * dt;
-        Transform t = f.Transform;
-        Vec3 p = t.ChangeCount == place.Changes && t.parent == null ? place.Position : t.position;
-        if (m.Turn != 0f || m.HomingTarget != null)
-        {
-            Steer(ref f, p, dt);
-        }
-
-        p += f.Direction * (m.Speed * dt);
-        t.MoveQuietly(p);
-        place.Position = p;
-        place.Changes = t.ChangeCount;
-        if (place.Feed >= 0)
-        {
-            physics!.WriteFeed(place.Feed, p);
-        }
-    }
-
-    /// <summary>Turns the heading by the turn rate and towards an active homing target, and the bullet to face it.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Steer(ref BulletFlight f, Vec3 p, float dt)
-    {
-        ref BulletMotion m = ref f.Motion;
+        track.Speed = m.Speed;
         float heading = m.Heading + (m.Turn * dt);
         Transform? target = m.HomingTarget;
         if (target != null && target.gameObject.activeInHierarchy)
@@ -193,8 +230,8 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         if (heading != m.Heading)
         {
             m.Heading = Mathf.Angle360(heading);
-            f.Direction = ShotMath.Direction(m.Heading, m.Plane);
-            f.Transform.TurnQuietly(ShotMath.Rotation(m.Heading, m.Plane));
+            track.Direction = ShotMath.Direction(m.Heading, m.Plane);
+            track.Transform.TurnQuietly(ShotMath.Rotation(m.Heading, m.Plane));
         }
     }
 }

@@ -13,8 +13,11 @@ namespace ZephyrJet.Desktop.Art.Sprites;
 /// </summary>
 internal static class SpriteLibrary
 {
-    /// <summary>How far an enemy bullet's glow reaches, as a multiple of the bullet's own size.</summary>
-    public const float EnemyGlow = 1.8f;
+    /// <summary>
+    /// How much of an enemy bullet's size its solid core fills; its glow takes the rest. The core
+    /// is about as wide as the bullet's hit area, so what looks like a hit is one.
+    /// </summary>
+    public const float EnemyCore = 0.64f;
 
     public static IReadOnlyDictionary<string, SpriteRecipe> All { get; } = Build();
 
@@ -23,7 +26,7 @@ internal static class SpriteLibrary
         var all = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal);
         void Add(SpriteRecipe r) => all.Add(r.Name, r);
         SpriteRecipe Enemy(string name, int body, int core) =>
-            new(name, 48, s => GlowSprites.RoundBullet(s, Rgb.Hex(body), Rgb.Hex(core), 1f / EnemyGlow), SpriteBlend.Alpha, SpriteLayer.EnemyFire) { Scale = EnemyGlow };
+            new(name, 48, s => GlowSprites.RoundBullet(s, Rgb.Hex(body), Rgb.Hex(core), EnemyCore), SpriteBlend.Alpha, SpriteLayer.EnemyFire);
         SpriteRecipe Effect(string name, int cell, Func<int, Pixmap> paint, SpriteBlend? blend = null) => new(name, cell, paint, blend, SpriteLayer.Effect);
 
         Add(Enemy(EnemyArt.BulletMagenta, 0xF02BC8, 0xFFF0FC));

@@ -34,12 +34,6 @@ internal enum SpriteLayer
 /// </summary>
 internal sealed record SpriteRecipe(string Name, int CellSize, Func<int, Images.Pixmap> Paint, SpriteBlend? Blend, SpriteLayer Layer)
 {
-    /// <summary>
-    /// How much larger than the sprite's own size its quad is drawn: the picture has a glow round
-    /// the shape (an enemy bullet's halo), and the shape itself fills 1 / <see cref="Scale"/> of the cell.
-    /// </summary>
-    public float Scale { get; init; } = 1f;
-
     /// <summary>Turns per second a billboard of this sprite spins by itself (the shield's shimmer); 0 keeps it still.</summary>
     public float Spin { get; init; }
 }

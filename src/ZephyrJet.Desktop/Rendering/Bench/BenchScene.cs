@@ -6,10 +6,10 @@ using ZephyrJet.Platform.UI;
 namespace ZephyrJet.Desktop.Rendering.Bench;
 
 /// <summary>
-/// A busy stage frame built from render data alone, so the renderer can be measured and looked at
+/// A stage frame built from render data alone, so the renderer can be measured and looked at
 /// whatever state the stages are in: the coral strait's sea and islands scrolling by, the fighter
-/// with its flames, shield and laser, enemy planes banking, a boss, boats and turrets, a given
-/// number of bullets, explosions and the HUD.
+/// with its flames, shield and laser, a given number of bullets and the HUD; the busy frame adds
+/// thirty enemy planes banking, a boss, boats and turrets, a mine, a satellite and explosions.
 /// </summary>
 internal static class BenchScene
 {
@@ -17,7 +17,7 @@ internal static class BenchScene
 
     private const float Sea = -5f;
 
-    public static void Build(World world, int bullets)
+    public static void Build(World world, int bullets, bool busy)
     {
         var camera = new GameObject(world, "Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vec3(0f, 20f, 0f);
@@ -27,6 +27,18 @@ internal static class BenchScene
 
         GameObject map = Map(world);
         Fighter(world, new Vec3(0f, 0f, -6f));
+        Bullets(world, bullets);
+        Hud(world);
+        var motion = new GameObject(world, "Motion").AddComponent<BenchMotion>();
+        motion.map = map.transform;
+        if (busy)
+        {
+            Traffic(world, map.transform);
+        }
+    }
+
+    private static void Traffic(World world, Transform map)
+    {
         for (int i = 0; i < 30; i++)
         {
             string[] kinds = [EnemyArt.DartMesh, EnemyArt.HoverMesh, EnemyArt.WaspMesh, EnemyArt.GunshipMesh, EnemyArt.BomberMesh];
@@ -38,16 +50,11 @@ internal static class BenchScene
         }
 
         Boss(world, new Vec3(0f, 0f, 8.5f));
-        Ground(world, map.transform);
-        Bullets(world, bullets);
+        Ground(world, map);
         for (int i = 0; i < 5; i++)
         {
             Explosion(world, new Vec3(-5f + (i * 2.5f), 0.5f, -2f + ((i % 2) * 5f)), 1.1f + (i * 0.13f));
         }
-
-        Hud(world);
-        var motion = new GameObject(world, "Motion").AddComponent<BenchMotion>();
-        motion.map = map.transform;
     }
 
     private static GameObject Map(World world)
@@ -225,7 +232,7 @@ internal static class BenchScene
             else
             {
                 r.sprite = enemy[i % 3];
-                r.size = new Vec2(0.36f, 0.36f) * (System.Environment.GetEnvironmentVariable("TINY") != null ? 0.3f : 1f);
+                r.size = new Vec2(0.4f, 0.4f);
             }
         }
     }

@@ -11,38 +11,73 @@ namespace ZephyrJet.Desktop.Rendering.Bench;
 
 /// <summary>
 /// Measures the renderer in the real window (run it under Xvfb with Mesa's software renderer to
-/// see what a modest machine gets): the busy bench frame with a given number of bullets, or a
-/// sweep of bullet counts. Each frame is timed from the world's tick to the end of the buffer
-/// swap, with the frame cap off. Prints one row per bullet count: median and 95th-percentile
-/// frame time, frames per second at the median, draw calls and vertices per frame, and the
-/// median milliseconds of drawing (the renderer and the buffer swap) and of the game's own frame.
+/// see what a modest machine gets) on the bench frame: "busy" (the stage with thirty enemies,
+/// boss, ground units and explosions) and "stress" (only the map, the fighter and the bullets),
+/// each at given bullet counts. Each frame is timed from the world's tick to the end of the buffer
+/// swap, with the frame cap off. One row per run: median and 95th-percentile frame time, frames
+/// per second at the median, draw calls and vertices per frame, and the median milliseconds of
+/// drawing (the renderer and the buffer swap) and of the game's own part of the frame.
 /// </summary>
 internal static class RenderBench
 {
-    public static readonly int[] Sweep = [0, 1000, 2500, 5000, 10000];
+    public const string Usage = "--bench-render [busy|stress] [bullet counts…] [--frames N] [--screenshot PATH]";
 
-    /// <summary>Runs the bench; <paramref name="bulletCounts"/> empty means the sweep.</summary>
-    public static void Run(IReadOnlyList<int> bulletCounts, int frames, string? screenshot, TextWriter output)
+    /// <summary>The runs made without arguments: the busy frame at its goal, and the bullet sweep.</summary>
+    public static readonly (bool Busy, int Bullets)[] Standard =
+    [
+        (true, 1000), (false, 0), (false, 1000), (false, 2500), (false, 5000), (false, 10000),
+    ];
+
+    /// <summary>Runs the bench from its command-line arguments (those after --bench-render).</summary>
+    public static void RunFromArguments(IReadOnlyList<string> args, TextWriter output)
     {
-        var design = new ScreenInfo();
-        using GameWindow window = GameWindow.Open(design, verbose: false);
+        var runs = new List<(bool, int)>();
+        bool? busy = null;
+        int frames = 300;
+        string? screenshot = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "busy" or "stress":
+                    busy = args[i] == "busy";
+                    break;
+                case "--frames" when i + 1 < args.Count:
+                    frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                    break;
+                case "--screenshot" when i + 1 < args.Count:
+                    screenshot = args[++i];
+                    break;
+                default:
+                    runs.Add((busy ?? false, int.Parse(args[i], CultureInfo.InvariantCulture)));
+                    break;
+            }
+        }
+
+        if (runs.Count == 0 && busy is bool only)
+        {
+            runs.Add((only, 1000));
+        }
+
+        Run(runs.Count > 0 ? runs : Standard, Math.Max(frames, 20), screenshot, output);
+    }
+
+    public static void Run(IReadOnlyList<(bool Busy, int Bullets)> runs, int frames, string? screenshot, TextWriter output)
+    {
+        using GameWindow window = GameWindow.Open(new ScreenInfo(), verbose: false);
         SetTargetFPS(0);
-        IReadOnlyList<int> counts = bulletCounts.Count > 0 ? bulletCounts : Sweep;
         var generated = Art.GeneratedArt.Build();
-        output.WriteLine($"{"bullets",8} {"median ms",10} {"p95 ms",8} {"fps",7} {"draw calls",11} {"vertices",9} {"drawing",9} {"game",7}");
-        foreach (int bullets in counts)
+        output.WriteLine($"{"scene",-7} {"bullets",7} {"median ms",10} {"p95 ms",8} {"fps",6} {"draw calls",11} {"vertices",9} {"drawing",8} {"game",6}");
+        foreach ((bool busy, int bullets) in runs)
         {
             using var renderer = new RaylibRenderer(window.Canvas, generated);
-            var world = new Platform.World(new WorldOptions { Seed = 1, BackgroundLoading = false });
             var timed = new TimedRenderer(renderer);
-            world.Renderer = timed;
-            world.Scenes.Register(BenchScene.Name, (w, _) => BenchScene.Build(w, bullets));
+            var world = new Platform.World(new WorldOptions { Seed = 1, BackgroundLoading = false }) { Renderer = timed };
+            world.Scenes.Register(BenchScene.Name, (w, _) => BenchScene.Build(w, bullets, busy));
             world.Scenes.LoadSceneImmediate(BenchScene.Name);
-            var times = new List<double>(frames);
+            var total = new List<double>(frames);
             var drawing = new List<double>(frames);
             var game = new List<double>(frames);
-            var collect = new List<double>(frames);
-            var upload = new List<double>(frames);
             var watch = new Stopwatch();
             int warmup = Math.Min(60, frames / 4);
             for (int f = 0; f < frames + warmup; f++)
@@ -52,25 +87,21 @@ internal static class RenderBench
                 world.Tick(1f / 60f);
                 double ticked = watch.Elapsed.TotalMilliseconds;
                 bool last = f == frames + warmup - 1;
-                window.Present(false, last && screenshot != null ? Shot(screenshot, bullets, counts.Count) : null);
+                window.Present(false, last && screenshot != null ? Shot(screenshot, busy, bullets, runs.Count) : null);
                 if (f >= warmup)
                 {
-                    times.Add(watch.Elapsed.TotalMilliseconds);
+                    total.Add(watch.Elapsed.TotalMilliseconds);
                     drawing.Add(timed.LastMilliseconds + (watch.Elapsed.TotalMilliseconds - ticked));
                     game.Add(ticked - timed.LastMilliseconds);
-                    collect.Add(Passes.WorldPass.DebugCollectMs);
-                    upload.Add(Passes.WorldPass.DebugDrawMs);
                 }
             }
 
-            double median = Median(times), p95 = Percentile(times, 0.95);
+            double median = Percentile(total, 0.5);
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{bullets,8} {median,10:F2} {p95,8:F2} {1000.0 / median,7:F0} {renderer.Stats.DrawCalls,11} {renderer.Stats.Vertices,9} {Median(drawing),9:F2} {Median(game),7:F2} collect {Median(collect):F2} draw {Median(upload):F2}"));
+                $"{(busy ? "busy" : "stress"),-7} {bullets,7} {median,10:F2} {Percentile(total, 0.95),8:F2} {1000.0 / median,6:F0} {renderer.Stats.DrawCalls,11} {renderer.Stats.Vertices,9} {Percentile(drawing, 0.5),8:F2} {Percentile(game, 0.5),6:F2}"));
         }
     }
-
-    private static double Median(List<double> values) => Percentile(values, 0.5);
 
     private static double Percentile(List<double> values, double fraction)
     {
@@ -79,6 +110,6 @@ internal static class RenderBench
         return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * fraction))];
     }
 
-    private static string Shot(string path, int bullets, int runs) =>
-        runs == 1 ? path : Path.Combine(Path.GetDirectoryName(path) ?? ".", $"{Path.GetFileNameWithoutExtension(path)}-{bullets}{Path.GetExtension(path)}");
+    private static string Shot(string path, bool busy, int bullets, int runs) =>
+        runs == 1 ? path : Path.Combine(Path.GetDirectoryName(path) ?? ".", $"{Path.GetFileNameWithoutExtension(path)}-{(busy ? "busy" : "stress")}-{bullets}{Path.GetExtension(path)}");
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -6,34 +7,24 @@ using static Raylib_cs.Raylib;
 namespace ZephyrJet.Desktop.Rendering.Gpu;
 
 /// <summary>
-/// Sends buckets to the GPU through one dynamic vertex and index buffer: each chunk of a bucket is
-/// copied in and drawn with raylib's default shader, the bucket's texture and its blend, depth and
-/// culling states.
+/// Sends buckets to the GPU and draws them with raylib's default shader, each bucket's texture and
+/// its blend, depth and culling states. Every chunk of every bucket has vertex and index buffers of
+/// its own, written once a frame: a software renderer that is still drawing from a buffer makes a
+/// write to it wait, so sharing one buffer between the frame's draws would stall each of them.
 /// </summary>
 internal sealed unsafe class BucketDrawer : IDisposable
 {
-
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int SmallestBuffer = 1024;
 
     private readonly RenderStats stats;
-    private Mesh mesh;
+    private readonly Dictionary<(DrawBucket Bucket, int Chunk), Mesh> buffers = new();
     private Material material;
 
     public BucketDrawer(RenderStats stats)
     {
         this.stats = stats;
-        const int vertices = DrawBucket.ChunkVertices;
-        mesh = new Mesh
-        {
-            VertexCount = vertices,
-            TriangleCount = DrawBucket.ChunkIndices / 3,
-            Vertices = (float*)MemAlloc((uint)(vertices * 3 * sizeof(float))),
-            TexCoords = (float*)MemAlloc((uint)(vertices * 2 * sizeof(float))),
-            Colors = (byte*)MemAlloc((uint)(vertices * 4)),
-            Indices = (ushort*)MemAlloc((uint)(DrawBucket.ChunkIndices * sizeof(ushort))),
-        };
-        UploadMesh(ref mesh, true);
         material = LoadMaterialDefault();
     }
 
@@ -55,6 +46,7 @@ internal sealed unsafe class BucketDrawer : IDisposable
                 continue;
             }
 
+            Mesh mesh = Buffers(bucket, k, vertices, indices);
             fixed (float* p = &bucket.Positions[v0 * 3])
             fixed (float* uv = &bucket.Uvs[v0 * 2])
             fixed (byte* c = &bucket.Colours[v0 * 4])
@@ -66,10 +58,9 @@ internal sealed unsafe class BucketDrawer : IDisposable
                 UpdateMeshBuffer(mesh, Mesh.VboIdIndexIndices, ix, indices * sizeof(ushort), 0);
             }
 
-            Mesh part = mesh;
-            part.VertexCount = vertices;
-            part.TriangleCount = indices / 3;
-            DrawMesh(part, material, Matrix4x4.Identity);
+            mesh.VertexCount = vertices;
+            mesh.TriangleCount = indices / 3;
+            DrawMesh(mesh, material, Matrix4x4.Identity);
             stats.CountDraw(vertices);
         }
 
@@ -78,15 +69,46 @@ internal sealed unsafe class BucketDrawer : IDisposable
 
     public void Dispose()
     {
+        foreach (Mesh mesh in buffers.Values)
+        {
+            UnloadMesh(mesh);
+        }
+
+        buffers.Clear();
+
+        // The material's texture is the art's, not the material's own: hand it raylib's white one before unloading.
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault() };
+        UnloadMaterial(material);
+    }
+
+    /// <summary>The buffers of a bucket's chunk, made (or made larger, in powers of two) to hold this many vertices and indices.</summary>
+    private Mesh Buffers(DrawBucket bucket, int chunk, int vertices, int indices)
+    {
+        if (buffers.TryGetValue((bucket, chunk), out Mesh mesh) && mesh.VertexCount >= vertices && mesh.TriangleCount * 3 >= indices)
+        {
+            return mesh;
+        }
+
         if (mesh.VaoId != 0)
         {
             UnloadMesh(mesh);
-            mesh = default;
-
-            // The material's texture is the art's, not the material's own: hand it raylib's white one before unloading.
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault() };
-            UnloadMaterial(material);
         }
+
+        int v = Math.Min(DrawBucket.ChunkVertices, Math.Max(SmallestBuffer, (int)BitOperations.RoundUpToPowerOf2((uint)vertices)));
+        int i = Math.Min(DrawBucket.ChunkIndices, Math.Max(SmallestBuffer * 3, (int)BitOperations.RoundUpToPowerOf2((uint)indices)));
+        i -= i % 3;
+        mesh = new Mesh
+        {
+            VertexCount = v,
+            TriangleCount = i / 3,
+            Vertices = (float*)MemAlloc((uint)(v * 3 * sizeof(float))),
+            TexCoords = (float*)MemAlloc((uint)(v * 2 * sizeof(float))),
+            Colors = (byte*)MemAlloc((uint)(v * 4)),
+            Indices = (ushort*)MemAlloc((uint)(i * sizeof(ushort))),
+        };
+        UploadMesh(ref mesh, true);
+        buffers[(bucket, chunk)] = mesh;
+        return mesh;
     }
 
     private static void ApplyStates(DrawBucket bucket)

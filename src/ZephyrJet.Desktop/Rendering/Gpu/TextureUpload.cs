@@ -16,15 +16,14 @@ internal static unsafe class TextureUpload
             texture = LoadTextureFromImage(image);
         }
 
+        // Bilinear with mipmaps takes the nearest level: half the texel reads of trilinear, which
+        // matters on a software renderer, and the map's textures are never seen edge-on.
         if (mipmaps)
         {
             GenTextureMipmaps(ref texture);
-            SetTextureFilter(texture, TextureFilter.Trilinear);
         }
-        else
-        {
-            SetTextureFilter(texture, TextureFilter.Bilinear);
-        }
+
+        SetTextureFilter(texture, TextureFilter.Bilinear);
 
         SetTextureWrap(texture, wrap);
         return texture;

@@ -10,7 +10,7 @@ namespace ZephyrJet.Desktop.Rendering.Passes;
 /// <summary>
 /// Puts sprite renderers into the sprite layers: bullets, glows, the shield. A ground-facing sprite
 /// lies flat along its object's heading; a billboard faces the camera. The recipe decides the
-/// layer and may fix the blend, and pictures with a glow round them are drawn larger to hold it.
+/// layer and may fix the blend.
 /// </summary>
 internal sealed class SpriteWriter(GpuArt art, WorldBuckets buckets)
 {
@@ -22,7 +22,7 @@ internal sealed class SpriteWriter(GpuArt art, WorldBuckets buckets)
         Color c = Multiply(sprite.color, material?.color ?? Color.white);
         bool additive = sprite.additive || material?.blendMode == Platform.BlendMode.Additive;
         SpriteBlend blend = recipe.Blend ?? (additive ? SpriteBlend.Additive : SpriteBlend.Alpha);
-        Vec2 size = sprite.worldSize * recipe.Scale;
+        Vec2 size = sprite.worldSize;
         Vector3 centre = RaylibConvert.ToRaylib(sprite.transform.position);
         var colour = Rgba.From(c.r, c.g, c.b, c.a);
         DrawBucket bucket = buckets.Sprites(recipe.Layer, blend);

@@ -73,6 +73,23 @@ internal sealed class WorldBuckets
 
     public DrawBucket Flash(Texture2D texture) => Keyed(flashes, flashOrder, texture, BucketBlend.Additive, depthWrite: false);
 
+    /// <summary>Whether the map drew anything: it then covers the whole view.</summary>
+    public bool HasGround
+    {
+        get
+        {
+            for (int i = 0; i < groundOrder.Count; i++)
+            {
+                if (groundOrder[i].IndexCount > 0)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public void Clear()
     {
         ClearAll(groundOrder);

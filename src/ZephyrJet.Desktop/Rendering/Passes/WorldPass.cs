@@ -40,12 +40,11 @@ internal sealed class WorldPass
         shadowWriter = new ShadowWriter(art, buckets);
     }
 
-    public static double DebugDrawMs;
-    public static double DebugCollectMs;
+    /// <summary>Whether the last picture had the map in it (which then hides the sky).</summary>
+    public bool DrewGround { get; private set; }
 
     public void Draw(Platform.World world, in ViewBasis view)
     {
-        var sc = System.Diagnostics.Stopwatch.StartNew();
         float gameSeconds = world.Time.time;
         float realSeconds = world.Time.unscaledTime;
         buckets.Clear();
@@ -98,13 +97,10 @@ internal sealed class WorldPass
             }
         }
 
-        DebugCollectMs = sc.Elapsed.TotalMilliseconds;
-        var sw = System.Diagnostics.Stopwatch.StartNew();
+        DrewGround = buckets.HasGround;
         BeginMode3D(view.Raylib);
         buckets.Draw(drawer);
         EndMode3D();
-        Rlgl.DrawRenderBatchActive();
-        DebugDrawMs = sw.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>Orders the renderers by sorting layer, then order, then as they came, when any leaves the defaults.</summary>

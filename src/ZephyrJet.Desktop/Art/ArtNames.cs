@@ -25,7 +25,13 @@ internal static class ArtNames
     public const string FoamSkin = "skin_foam";
     public const string CharredSkin = "skin_charred";
 
-    /// <summary>The soft glow under enemy bullets and the default particle.</summary>
+    /// <summary>
+    /// The heat picture of the distortion pass: red and green push the scene sideways around one
+    /// half, alpha says how strongly (shimmer over exhausts and fires).
+    /// </summary>
+    public const string HeatHaze = "heat_haze";
+
+    /// <summary>A soft round glow (a beam without a texture).</summary>
     public const string SoftGlow = "soft_glow";
 
     /// <summary>The blob a projected shadow is drawn with.</summary>

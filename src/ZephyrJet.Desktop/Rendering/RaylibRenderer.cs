@@ -39,16 +39,13 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
         this.canvas = canvas;
         art = new GpuArt(generated);
         drawer = new BucketDrawer(Stats);
-        worldPass = new WorldPass(art, drawer, Stats);
+        worldPass = new WorldPass(art, drawer);
         interfacePass = new InterfacePass(art);
         blitter = new RaylibBlitter(targets, canvas);
     }
 
     /// <summary>What the last frame cost: draw calls, vertices, objects.</summary>
     public RenderStats Stats { get; } = new();
-
-    /// <summary>The names met so far that have no generated art.</summary>
-    public IReadOnlyCollection<(string Kind, string Name)> UnknownNames => art.Unknown.Reported;
 
     public void Render(Platform.World world)
     {

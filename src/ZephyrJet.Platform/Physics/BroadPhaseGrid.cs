@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace ZephyrJet.Platform;
 
@@ -33,6 +35,7 @@ internal sealed class BroadPhaseGrid
     private readonly int[] probeOrder = new int[LayerMatrix.LayerCount];
     private readonly List<int> oversized = new();
     private int[] oversizedMark = new int[64];
+    private int[] onGrid = new int[64];
     private int mark;
     private float inverseCell;
     private float cellSize;
@@ -266,7 +269,7 @@ internal sealed class BroadPhaseGrid
             most = MathF.Max(most, widest[k]);
         }
 
-        // The rest, and everything from a large one on (the comparison also sends NaN on).
+        // The rest, and everything from a large one on (the comparison also sends NaN on, which reaches nothing).
         for (; i < reach.Length; i++)
         {
             float r = reach[i];
@@ -274,7 +277,7 @@ internal sealed class BroadPhaseGrid
             {
                 most = MathF.Max(most, r);
             }
-            else
+            else if (r > large)
             {
                 int slot = set.LayerStart(layer) + i;
                 if (CellRange.Of(set.BoxOf(slot), 0f, inverseCell).CellCount > MaxCellsPerCollider)
@@ -283,7 +286,7 @@ internal sealed class BroadPhaseGrid
                 }
                 else
                 {
-                    most = MathF.Max(most, r);
+                    most = r;
                 }
             }
         }
@@ -331,7 +334,8 @@ internal sealed class BroadPhaseGrid
         return grid;
     }
 
-    /// <summary>Each collider of a probe layer against the colliders listed in the cell of its centre.</summary>
+    /// <summary>Each collider of a probe layer against the colliders listed in the cell of its centre (a ball's, or its box's).</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)] // The hottest loop of the step: kept whole, with everything it calls inline.
     private void Probe(ColliderSet set, CellGrid grid, int layer, ContactTracker contacts)
     {
         if (grid.CellCount == 0)
@@ -342,43 +346,36 @@ internal sealed class BroadPhaseGrid
         Ball[] balls = set.Balls;
         bool[] isBall = set.IsBall;
         CellGrid.Layout lay = grid.Lay;
+        int count = lay.Inside(balls, set.LayerStart(layer), set.LayerEnd(layer), onGrid);
         bool anyOversized = oversized.Count > 0;
-        for (int i = set.LayerStart(layer); i < set.LayerEnd(layer); i++)
+        for (int k = 0; k < count; k++)
         {
+            int i = onGrid[k];
             if (anyOversized && IsOversized(i))
             {
                 continue;
             }
 
+            ref readonly Ball ball = ref balls[i];
+            int cell = lay.CellOf(ball);
+            int end = grid.End(cell);
             if (isBall[i])
             {
-                ref readonly Ball ball = ref balls[i];
-                int cell = lay.CellAt(ball.center.x, ball.center.z);
-                if (cell < 0)
+                for (int q = grid.Start(cell); q < end; q += CellGrid.Group)
                 {
-                    continue;
-                }
-
-                for (int q = grid.Start(cell); q < grid.End(cell); q++)
-                {
-                    ref readonly CellGrid.Entry e = ref grid[q];
-                    if (e.isBall ? Ball.Touch(ball, e.ball) : Touch(set, i, e))
+                    for (int near = grid.Near(ball, q, end); near != 0; near &= near - 1)
                     {
-                        Report(set, i, e.slot, contacts);
+                        ref readonly CellGrid.Entry e = ref grid[q + BitOperations.TrailingZeroCount(near)];
+                        if (e.isBall || Touch(set, i, e))
+                        {
+                            Report(set, i, e.slot, contacts);
+                        }
                     }
                 }
             }
             else
             {
-                ref readonly Aabb box = ref set.Boxes[i];
-                Vec3 middle = (box.min + box.max) * 0.5f;
-                int cell = lay.CellAt(middle.x, middle.z);
-                if (cell < 0)
-                {
-                    continue;
-                }
-
-                for (int q = grid.Start(cell); q < grid.End(cell); q++)
+                for (int q = grid.Start(cell); q < end; q++)
                 {
                     ref readonly CellGrid.Entry e = ref grid[q];
                     if (Touch(set, i, e))
@@ -453,6 +450,7 @@ internal sealed class BroadPhaseGrid
         if (oversizedMark.Length < n)
         {
             oversizedMark = new int[Math.Max(n, oversizedMark.Length * 2)];
+            onGrid = new int[oversizedMark.Length];
         }
 
         mark++;

@@ -1,11 +1,13 @@
 using System;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace ZephyrJet.Platform;
 
 /// <summary>
 /// A dense uniform grid over the x–z plane, rebuilt at each step from a few hundred boxes: each
-/// entry is listed in every cell its box covers, cell by cell in one array (a counting sort, so
-/// a cell lists its entries in the order they were added). The grid spans only the boxes it was
+/// entry is listed (by its number) in every cell its box covers, cell by cell in one array (a
+/// counting sort, so a cell lists its entries in the order they were added). The grid spans only the boxes it was
 /// given, starting at their lowest corner; when that would take far more cells than entries
 /// (boxes far apart), its cells double in size until it fits. Boxes and probed points use the
 /// same cell function, which only ever rounds one way, so a point inside a box always finds
@@ -13,12 +15,20 @@ namespace ZephyrJet.Platform;
 /// </summary>
 internal sealed class CellGrid
 {
+    /// <summary>How many listed entries <see cref="Near"/> takes at once.</summary>
+    public const int Group = 4;
+
     private const int MinCells = 256;
 
-    // What was added, and the area each is listed over.
+    // What was added, the area each is listed over, and the numbers of the entries listed in each
+    // cell, with each listed entry's ball beside it lane by lane (a non-ball's radius is infinite).
     private Entry[] added = new Entry[64];
     private Aabb[] areas = new Aabb[64];
-    private Entry[] entries = new Entry[256];
+    private int[] listed = new int[256];
+    private float[] listedX = new float[256];
+    private float[] listedY = new float[256];
+    private float[] listedZ = new float[256];
+    private float[] listedR = new float[256];
     private int[] cellStart = new int[MinCells + 1];
     private int addedCount;
     private float minX;
@@ -93,7 +103,23 @@ internal sealed class CellGrid
     /// <summary>The cell of the overlap's low corner, for two boxes in the grid that overlap.</summary>
     public int CornerCell(in Aabb a, in Aabb b) => Column(MathF.Max(a.min.x, b.min.x)) + (Row(MathF.Max(a.min.z, b.min.z)) * width);
 
-    public ref readonly Entry this[int index] => ref entries[index];
+    /// <summary>
+    /// Which of the (up to) four entries listed from <paramref name="at"/> on, before
+    /// <paramref name="end"/>, may touch the ball: a bit each, set for a ball that touches it (the
+    /// same sums as <see cref="Ball.Touch"/>) and for every entry that is not a ball.
+    /// </summary>
+    public int Near(in Ball ball, int at, int end)
+    {
+        Vector128<float> dx = Vector128.Create(ball.center.x) - Vector128.Create(listedX, at);
+        Vector128<float> dy = Vector128.Create(ball.center.y) - Vector128.Create(listedY, at);
+        Vector128<float> dz = Vector128.Create(ball.center.z) - Vector128.Create(listedZ, at);
+        Vector128<float> reach = Vector128.Create(ball.radius) + Vector128.Create(listedR, at);
+        int near = (int)Vector128.LessThanOrEqual((dx * dx) + (dy * dy) + (dz * dz), reach * reach).ExtractMostSignificantBits();
+        return end - at >= Group ? near : near & ((1 << (end - at)) - 1);
+    }
+
+    /// <summary>The entry at a place of the cells' lists.</summary>
+    public ref readonly Entry this[int index] => ref added[listed[index]];
 
     // Both are only asked about values between the lowest and highest corner, so they never go below 0 or past the last cell.
     private int Column(float x) => (int)((x - minX) * inverse);
@@ -130,22 +156,35 @@ internal sealed class CellGrid
             cellStart[c + 1] += cellStart[c];
         }
 
-        if (entries.Length < total)
+        // Room for a last group of four read past the end.
+        if (listed.Length < total + Group)
         {
-            entries = new Entry[Math.Max(total, entries.Length * 2)];
+            int size = Math.Max(total + Group, listed.Length * 2);
+            listed = new int[size];
+            listedX = new float[size];
+            listedY = new float[size];
+            listedZ = new float[size];
+            listedR = new float[size];
         }
 
         // Placing each entry moves its cell's start forward; afterwards each start sits where the next cell's was.
         for (int i = 0; i < addedCount; i++)
         {
             ref readonly Aabb a = ref areas[i];
+            ref readonly Entry e = ref added[i];
+            float radius = e.isBall ? e.ball.radius : float.PositiveInfinity;
             int x0 = Column(a.min.x);
             int x1 = Column(a.max.x);
             for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    entries[cellStart[x + (z * width)]++] = added[i];
+                    int at = cellStart[x + (z * width)]++;
+                    listed[at] = i;
+                    listedX[at] = e.ball.center.x;
+                    listedY[at] = e.ball.center.y;
+                    listedZ[at] = e.ball.center.z;
+                    listedR[at] = radius;
                 }
             }
         }
@@ -158,31 +197,48 @@ internal sealed class CellGrid
         cellStart[0] = 0;
     }
 
-    /// <summary>Where the grid lies and how large its cells are.</summary>
+    /// <summary>Where the grid lies and how large its cells are, as lanes (x, y, z, radius) to meet a <see cref="Ball"/> in one go.</summary>
     public readonly struct Layout
     {
-        private readonly float minX;
-        private readonly float minZ;
-        private readonly float maxX;
-        private readonly float maxZ;
-        private readonly float inverse;
+        private readonly Vector128<float> low;
+        private readonly Vector128<float> high;
+        private readonly Vector128<float> inverse;
         private readonly int width;
 
         public Layout(float minX, float minZ, float maxX, float maxZ, float inverse, int width)
         {
-            this.minX = minX;
-            this.minZ = minZ;
-            this.maxX = maxX;
-            this.maxZ = maxZ;
-            this.inverse = inverse;
+            low = Vector128.Create(minX, float.NegativeInfinity, minZ, float.NegativeInfinity);
+            high = Vector128.Create(maxX, float.PositiveInfinity, maxZ, float.PositiveInfinity);
+            this.inverse = Vector128.Create(inverse);
             this.width = width;
         }
 
-        /// <summary>The cell holding a point, or -1 outside the grid (NaN included).</summary>
-        public int CellAt(float x, float z) =>
-            (x >= minX) & (x <= maxX) & (z >= minZ) & (z <= maxZ)
-                ? (int)((x - minX) * inverse) + ((int)((z - minZ) * inverse) * width)
-                : -1;
+        /// <summary>
+        /// Writes into <paramref name="inside"/> the indices of the balls whose centres lie on the
+        /// grid (a NaN anywhere in a ball leaves it out: it touches nothing); returns how many.
+        /// </summary>
+        public int Inside(Ball[] balls, int start, int end, int[] inside)
+        {
+            int count = 0;
+            ref float first = ref Unsafe.As<Ball, float>(ref balls[0]);
+            for (int i = start; i < end; i++)
+            {
+                Vector128<float> c = Vector128.LoadUnsafe(ref first, (nuint)i * 4);
+                bool on = (Vector128.GreaterThanOrEqual(c, low) & Vector128.LessThanOrEqual(c, high)).ExtractMostSignificantBits() == 0b1111;
+                inside[count] = i;
+                count += on ? 1 : 0;
+            }
+
+            return count;
+        }
+
+        /// <summary>The cell holding a ball's centre, for one on the grid.</summary>
+        public int CellOf(in Ball ball)
+        {
+            // On the grid, both lanes that count are at least 0 and below the grid's size: no saturation needed.
+            Vector128<int> cell = Vector128.ConvertToInt32Native((Unsafe.As<Ball, Vector128<float>>(ref Unsafe.AsRef(in ball)) - low) * inverse);
+            return cell.GetElement(0) + (cell.GetElement(2) * width);
+        }
     }
 
     /// <summary>A collider slot and what the pair loops read of it.</summary>

@@ -82,10 +82,12 @@ internal sealed partial class ColliderSet
         else
         {
             Aabb box = shape.Bounds();
+            float reach = MathF.Max(box.max.x - box.min.x, box.max.z - box.min.z) * 0.5f;
             Shapes[slot] = shape;
             Boxes[slot] = box;
+            Balls[slot] = new Ball((box.min + box.max) * 0.5f, reach);
             IsBall[slot] = false;
-            Reach[slot] = MathF.Max(box.max.x - box.min.x, box.max.z - box.min.z) * 0.5f;
+            Reach[slot] = reach;
         }
 
         Triggers[slot] = c.isTrigger;

@@ -32,7 +32,10 @@ internal sealed partial class ColliderSet
 
     public int[] Layers { get; private set; } = new int[InitialCapacity];
 
-    /// <summary>The world ball of each slot whose shape is one (<see cref="IsBall"/>).</summary>
+    /// <summary>
+    /// The world ball of each slot whose shape is one (<see cref="IsBall"/>); for any other shape,
+    /// the ball around its box's centre with its reach, the point the probes look up.
+    /// </summary>
     public Ball[] Balls { get; private set; } = new Ball[InitialCapacity];
 
     public bool[] IsBall { get; private set; } = new bool[InitialCapacity];

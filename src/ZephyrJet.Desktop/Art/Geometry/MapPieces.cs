@@ -148,14 +148,13 @@ internal static class MapPieces
     public static ModelMesh Breakwater()
     {
         var b = new ModelBuilder { UvDensity = 4f };
-        b.Tapered(new Vector3(0f, 0.3f, 0f), new Vector3(1f, 0.6f, 0.75f), new Vector2(0.98f, 0.6f), Paint.Skin);
-        for (int i = 0; i < 12; i++)
+        b.Box(new Vector3(0f, 0.3f, 0f), new Vector3(1f, 0.6f, 0.5f), Paint.Skin);
+        for (int i = 0; i < 16; i++)
         {
-            float x = -0.46f + (i * 0.084f);
+            float x = -0.47f + (i * 0.0625f);
             float side = i % 2 == 0 ? 0.3f : -0.3f;
-            float tilt = (Noise.Hash(i, 3, 7) - 0.5f) * 24f;
-            b.Part(new Vector3(x, 0.28f + (Noise.Hash(i, 1, 7) * 0.12f), side), new Vector3(tilt, tilt * 1.5f, tilt), Vector3.One, () =>
-                b.Box(Vector3.Zero, new Vector3(0.07f, 0.3f, 0.22f), Paint.Skin));
+            float height = 0.3f + (Noise.Hash(i, 1, 7) * 0.25f);
+            b.Box(new Vector3(x, height * 0.5f, side), new Vector3(0.055f, height, 0.16f), Paint.Skin);
         }
 
         b.Box(new Vector3(0f, 0.62f, 0f), new Vector3(1f, 0.05f, 0.3f), Dark);

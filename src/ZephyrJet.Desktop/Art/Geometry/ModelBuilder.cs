@@ -233,13 +233,12 @@ internal sealed class ModelBuilder
     }
 
     /// <summary>A ring of points scaled per axis and moved, for sections that are not round.</summary>
-    public static Vector2[] Oval(float width, float height, int sides, float lift = 0f, float flatBottom = 1f)
+    public static Vector2[] Oval(float width, float height, int sides, float lift = 0f)
     {
         Vector2[] ring = Circle(1f, sides);
         for (int i = 0; i < ring.Length; i++)
         {
-            float y = ring[i].Y < 0f ? ring[i].Y * flatBottom : ring[i].Y;
-            ring[i] = new Vector2(ring[i].X * width * 0.5f, (y * height * 0.5f) + lift);
+            ring[i] = new Vector2(ring[i].X * width * 0.5f, (ring[i].Y * height * 0.5f) + lift);
         }
 
         return ring;

@@ -167,4 +167,16 @@ internal static class SkinTextures
         });
         return map;
     }
+
+    /// <summary>Heat shimmer for the distortion pass: two noise fields as the push in red and green, a patchy strength in alpha.</summary>
+    public static Pixmap Haze(int size, int seed)
+    {
+        var map = new Pixmap(size, size);
+        map.Fill((u, v) => new Vector4(
+            Noise.Fbm(u * 4f, v * 4f, seed, 3, 4),
+            Noise.Fbm(u * 4f, v * 4f, seed + 1, 3, 4),
+            0.5f,
+            Shapes.SmoothStep(0.3f, 0.7f, Noise.Fbm(u * 3f, v * 3f, seed + 2, 2, 3))));
+        return map;
+    }
 }

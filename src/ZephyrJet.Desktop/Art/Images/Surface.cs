@@ -1,11 +1,10 @@
 using System;
-using System.Numerics;
 
 namespace ZephyrJet.Desktop.Art.Images;
 
 /// <summary>
 /// Building blocks of the generated skins and ground textures, all in texture coordinates 0..1
-/// and seamless across the edges: panel seams with rivets, camouflage blotches, grime, caustics.
+/// and seamless across the edges: panel seams with rivets, camouflage blotches, grime, streaks.
 /// </summary>
 internal static class Surface
 {
@@ -55,42 +54,6 @@ internal static class Surface
         float n = Noise.Fbm(u * columns, v * 2f, seed, 2, columns);
         float s = Noise.Value(u * columns * 4f, v * 0.5f, seed + 5, columns * 4);
         return Shapes.SmoothStep(0.55f, 0.8f, n) * (0.5f + (0.5f * s));
-    }
-
-    /// <summary>
-    /// The bright web light draws on a sea floor: cell borders of points that circle as
-    /// <paramref name="phase"/> (0..1) runs, so a loop of frames repeats without a jump.
-    /// </summary>
-    public static float Caustics(float u, float v, float phase, int seed, int period)
-    {
-        float x = u * period, y = v * period;
-        int cx = (int)MathF.Floor(x), cy = (int)MathF.Floor(y);
-        float f1 = float.MaxValue, f2 = float.MaxValue;
-        for (int j = -1; j <= 1; j++)
-        {
-            for (int i = -1; i <= 1; i++)
-            {
-                int gx = cx + i, gy = cy + j;
-                int wx = ((gx % period) + period) % period, wy = ((gy % period) + period) % period;
-                float angle = MathF.Tau * (phase + Noise.Hash(wx, wy, seed + 3));
-                float radius = 0.25f * Noise.Hash(wx, wy, seed + 4);
-                var p = new Vector2(
-                    gx + 0.5f + ((Noise.Hash(wx, wy, seed) - 0.5f) * 0.5f) + (MathF.Cos(angle) * radius),
-                    gy + 0.5f + ((Noise.Hash(wx, wy, seed + 1) - 0.5f) * 0.5f) + (MathF.Sin(angle) * radius));
-                float d = Vector2.Distance(p, new Vector2(x, y));
-                if (d < f1)
-                {
-                    f2 = f1;
-                    f1 = d;
-                }
-                else if (d < f2)
-                {
-                    f2 = d;
-                }
-            }
-        }
-
-        return MathF.Pow(Math.Clamp(1f - ((f2 - f1) * 4.5f), 0f, 1f), 4f);
     }
 
     private static float Edge(float distance, float width) => 1f - Shapes.SmoothStep(width * 0.5f, width, distance);

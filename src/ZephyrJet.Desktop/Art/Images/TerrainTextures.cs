@@ -19,10 +19,9 @@ internal static class TerrainTextures
             float floor = Noise.Fbm(u * 3f, v * 3f, seed, 5, 3);
             Vector4 c = Rgb.Mix(deep, light, Shapes.SmoothStep(0.3f, 0.7f, floor));
             c = Rgb.Mix(c, sand, Shapes.SmoothStep(0.6f, 0.8f, floor) * 0.55f);
-            (float wu, float wv) = Warp(u, v, seed + 9, 0.05f);
-            float web = Surface.Caustics(wu, wv, phase, seed + 1, 9);
-            float fine = Surface.Caustics(wv, wu, 1f - phase, seed + 2, 14);
-            return Rgb.Mix(c, glint, (web * 0.22f) + (web * fine * 0.4f) + (fine * 0.06f));
+            float web = Ridges(u, v, phase, seed + 1, 4);
+            float fine = Ridges(v, u, 1f - phase, seed + 2, 7);
+            return Rgb.Mix(c, glint, (web * 0.3f) + (web * fine * 0.45f) + (fine * 0.1f));
         });
         return map;
     }
@@ -36,11 +35,11 @@ internal static class TerrainTextures
         {
             float swell = Noise.Fbm((u * 2f) + (phase * 2f), v * 2f, seed, 4, 2);
             (float wu, float wv) = Warp(u, v, seed + 3, 0.08f);
-            float lines = Noise.Fbm(wu * 16f, (wv * 4f) - (phase * 4f), seed + 7, 3, 4);
+            float lines = Noise.Fbm((wu * 4f) - (phase * 4f), wv * 16f, seed + 7, 3, 4);
             Vector4 c = Rgb.Mix(trough, body, Shapes.SmoothStep(0.3f, 0.65f, swell));
-            c = Rgb.Mix(c, crest, Shapes.SmoothStep(0.5f, 0.72f, lines) * (0.35f + (0.5f * swell)));
-            float caps = Shapes.SmoothStep(0.74f, 0.8f, (lines * 0.65f) + (swell * 0.45f));
-            return Rgb.Mix(c, foam, caps * 0.85f);
+            c = Rgb.Mix(c, crest, Shapes.SmoothStep(0.52f, 0.72f, lines) * (0.25f + (0.4f * swell)));
+            float caps = Shapes.SmoothStep(0.76f, 0.81f, (lines * 0.6f) + (swell * 0.5f));
+            return Rgb.Mix(c, foam, caps * 0.8f);
         });
         return map;
     }
@@ -53,7 +52,7 @@ internal static class TerrainTextures
         map.Fill((u, v) =>
         {
             float swell = Noise.Fbm((u * 3f) + (phase * 3f), v * 3f, seed, 4, 3);
-            return Rgb.Mix(Rgb.Mix(low, high, swell), glint, Surface.Caustics(u, v, phase, seed + 1, 7) * 0.25f);
+            return Rgb.Mix(Rgb.Mix(low, high, swell), glint, Ridges(u, v, phase, seed + 1, 5) * 0.3f);
         });
         return map;
     }
@@ -119,6 +118,19 @@ internal static class TerrainTextures
             return c;
         });
         return map;
+    }
+
+    /// <summary>
+    /// Thin bright filaments where smooth noise crosses its middle (the way light gathers on a sea
+    /// floor), drifting round a circle as the phase runs so the loop closes; 0..1.
+    /// </summary>
+    private static float Ridges(float u, float v, float phase, int seed, int period)
+    {
+        float a = phase * MathF.Tau;
+        (float wu, float wv) = Warp(u, v, seed + 11, 0.04f);
+        float n = Noise.Fbm((wu * period) + MathF.Cos(a), (wv * period) + MathF.Sin(a), seed, 3, period);
+        float ridge = 1f - MathF.Abs((2f * n) - 1f);
+        return MathF.Pow(ridge, 10f);
     }
 
     /// <summary>Texture places pushed about by smooth noise (still tiling), so cell patterns lose their regular look.</summary>

@@ -27,7 +27,7 @@ internal static class GlowSprites
                 return Vector4.Zero;
             }
 
-            float glow = 0.55f * MathF.Pow(1f - Shapes.SmoothStep(fraction * 0.8f, 1f, r), 1.5f);
+            float glow = 0.8f * MathF.Pow(1f - Shapes.SmoothStep(fraction * 0.8f, 1f, r), 1.2f);
             float d = r / fraction;
             float rimCover = 1f - Shapes.SmoothStep(0.9f, 0.98f, d);
             Vector4 c = Rgb.Mix(Rgb.WithAlpha(body, glow), Rgb.WithAlpha(rim, MathF.Max(glow, rim.W * rimCover)), rimCover);

@@ -1,15 +1,11 @@
 using System;
 using System.Collections.Generic;
-using System.Numerics;
 using ZephyrJet.Desktop.Art.Images;
 
 namespace ZephyrJet.Desktop.Art.Sprites;
 
 /// <summary>Where a sprite lies in its atlas, in texture coordinates (0..1, v down).</summary>
-internal readonly record struct AtlasRegion(float U0, float V0, float U1, float V1)
-{
-    public Vector2 Centre => new((U0 + U1) * 0.5f, (V0 + V1) * 0.5f);
-}
+internal readonly record struct AtlasRegion(float U0, float V0, float U1, float V1);
 
 /// <summary>
 /// Many small pictures packed into one texture, so everything drawn from them batches together.

@@ -26,7 +26,7 @@ internal static class BenchScene
         cam.backgroundColor = Color.FromRgb(0x1B6F8A);
 
         GameObject map = Map(world);
-        Fighter(world, new Vec3(0f, 0f, -6f));
+        GameObject fighter = Fighter(world, new Vec3(0f, 0f, -6f));
         Bullets(world, bullets);
         Hud(world);
         var motion = new GameObject(world, "Motion").AddComponent<BenchMotion>();
@@ -34,15 +34,44 @@ internal static class BenchScene
         if (busy)
         {
             Traffic(world, map.transform);
+            Heat(world, cam, fighter.transform);
+        }
+    }
+
+    /// <summary>The heat haze: a shimmering patch behind the fighter, seen by the effect camera only, bending the main picture.</summary>
+    private static void Heat(World world, Camera main, Transform fighter)
+    {
+        const int heatLayer = 15;
+        main.cullingMask &= ~(1 << heatLayer);
+        var effect = new GameObject(world, Game.DistortionObject.EffectCameraName);
+        effect.transform.SetParent(main.transform, false);
+        Camera effectCamera = effect.AddComponent<Camera>();
+        effectCamera.cullingMask = 1 << heatLayer;
+        var pass = main.gameObject.AddComponent<Game.SpaceDistortion>();
+        pass.effectCamera = effectCamera;
+        pass.screenMat = new Material("heat_screen");
+
+        var patch = new GameObject(world, "Heat") { layer = heatLayer };
+        patch.transform.SetParent(fighter, false);
+        patch.transform.localPosition = new Vec3(0f, -0.2f, -1.4f);
+        MeshRenderer r = patch.AddComponent<MeshRenderer>();
+        r.localBounds = new Bounds(Vec3.zero, new Vec3(1f, 0.02f, 1.6f));
+        var haze = new Material(Art.ArtNames.HeatHaze, new Texture(Art.ArtNames.HeatHaze));
+        using (world.Construct())
+        {
+            var distortion = patch.AddComponent<Game.DistortionObject>();
+            distortion.matForEffectCam = haze;
+            distortion.matForMainCam = haze;
+            distortion.tilingSpeed = -1.5f;
         }
     }
 
     private static void Traffic(World world, Transform map)
     {
+        string[] kinds = [EnemyArt.DartMesh, EnemyArt.HoverMesh, EnemyArt.WaspMesh, EnemyArt.GunshipMesh, EnemyArt.BomberMesh];
+        string[] skins = [EnemyArt.DartSkin, EnemyArt.HoverSkin, EnemyArt.WaspSkin, EnemyArt.GunshipSkin, EnemyArt.BomberSkin];
         for (int i = 0; i < 30; i++)
         {
-            string[] kinds = [EnemyArt.DartMesh, EnemyArt.HoverMesh, EnemyArt.WaspMesh, EnemyArt.GunshipMesh, EnemyArt.BomberMesh];
-            string[] skins = [EnemyArt.DartSkin, EnemyArt.HoverSkin, EnemyArt.WaspSkin, EnemyArt.GunshipSkin, EnemyArt.BomberSkin];
             int k = i % kinds.Length;
             float x = -6f + ((i % 6) * 2.4f);
             float z = -1f + ((i / 6) * 2.2f);
@@ -99,7 +128,7 @@ internal static class BenchScene
         r.sharedMaterial = new Material(texture, new Texture(texture));
     }
 
-    private static void Fighter(World world, Vec3 at)
+    private static GameObject Fighter(World world, Vec3 at)
     {
         var root = new GameObject(world, "Fighter");
         root.transform.position = at;
@@ -141,6 +170,7 @@ internal static class BenchScene
         beam.width = 0.5f;
         beam.color = new Color(0.5f, 0.9f, 1f, 1f);
         beam.SetPointCount(12);
+        return root;
     }
 
     private static void Plane(World world, string mesh, string skin, Vec3 at, float scale, float yaw)

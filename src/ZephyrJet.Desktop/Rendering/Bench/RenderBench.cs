@@ -16,7 +16,8 @@ namespace ZephyrJet.Desktop.Rendering.Bench;
 /// each at given bullet counts. Each frame is timed from the world's tick to the end of the buffer
 /// swap, with the frame cap off. One row per run: median and 95th-percentile frame time, frames
 /// per second at the median, draw calls and vertices per frame, and the median milliseconds of
-/// drawing (the renderer and the buffer swap) and of the game's own part of the frame.
+/// drawing (the renderer and the buffer swap) and of the game's own part of the frame, and the
+/// median bytes the frame allocated on the main thread.
 /// </summary>
 internal static class RenderBench
 {
@@ -67,7 +68,7 @@ internal static class RenderBench
         using GameWindow window = GameWindow.Open(new ScreenInfo(), verbose: false);
         SetTargetFPS(0);
         var generated = Art.GeneratedArt.Build();
-        output.WriteLine($"{"scene",-7} {"bullets",7} {"median ms",10} {"p95 ms",8} {"fps",6} {"draw calls",11} {"vertices",9} {"drawing",8} {"game",6}");
+        output.WriteLine($"{"scene",-7} {"bullets",7} {"median ms",10} {"p95 ms",8} {"fps",6} {"draw calls",11} {"vertices",9} {"drawing",8} {"game",6} {"alloc B",8}");
         foreach ((bool busy, int bullets) in runs)
         {
             using var renderer = new RaylibRenderer(window.Canvas, generated);
@@ -78,10 +79,12 @@ internal static class RenderBench
             var total = new List<double>(frames);
             var drawing = new List<double>(frames);
             var game = new List<double>(frames);
+            var allocated = new List<double>(frames);
             var watch = new Stopwatch();
             int warmup = Math.Min(60, frames / 4);
             for (int f = 0; f < frames + warmup; f++)
             {
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 window.Layout();
                 world.Tick(1f / 60f);
@@ -93,13 +96,14 @@ internal static class RenderBench
                     total.Add(watch.Elapsed.TotalMilliseconds);
                     drawing.Add(timed.LastMilliseconds + (watch.Elapsed.TotalMilliseconds - ticked));
                     game.Add(ticked - timed.LastMilliseconds);
+                    allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
                 }
             }
 
             double median = Percentile(total, 0.5);
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{(busy ? "busy" : "stress"),-7} {bullets,7} {median,10:F2} {Percentile(total, 0.95),8:F2} {1000.0 / median,6:F0} {renderer.Stats.DrawCalls,11} {renderer.Stats.Vertices,9} {Percentile(drawing, 0.5),8:F2} {Percentile(game, 0.5),6:F2}"));
+                $"{(busy ? "busy" : "stress"),-7} {bullets,7} {median,10:F2} {Percentile(total, 0.95),8:F2} {1000.0 / median,6:F0} {renderer.Stats.DrawCalls,11} {renderer.Stats.Vertices,9} {Percentile(drawing, 0.5),8:F2} {Percentile(game, 0.5),6:F2} {Percentile(allocated, 0.5),8:F0}"));
         }
     }
 

@@ -119,9 +119,6 @@ internal sealed class GpuArt : IDisposable
         return sprites[ArtNames.Placeholder];
     }
 
-    /// <summary>Whether the sprite atlas has a picture of this name (particle textures may also be skins).</summary>
-    public bool HasSprite(string name) => sprites.ContainsKey(name);
-
     public SpriteArt Glow => sprites[ArtNames.SoftGlow];
 
     public SpriteArt Shadow => sprites[ArtNames.ShadowBlob];

@@ -12,8 +12,6 @@ internal sealed class UnknownArt
     /// <summary>Where the warnings go; the renderer points it at the world it draws.</summary>
     public Log? Log { get; set; }
 
-    public IReadOnlyCollection<(string Kind, string Name)> Reported => reported;
-
     public void Report(string kind, string? name)
     {
         if (reported.Add((kind, name ?? string.Empty)))

@@ -24,14 +24,12 @@ internal sealed class WorldPass
     private readonly BeamWriter beams;
     private readonly ShadowWriter shadowWriter;
     private readonly BucketDrawer drawer;
-    private readonly RenderStats stats;
     private long[] sortKeys = new long[256];
     private Renderer[] sortItems = new Renderer[256];
 
-    public WorldPass(GpuArt art, BucketDrawer drawer, RenderStats stats)
+    public WorldPass(GpuArt art, BucketDrawer drawer)
     {
         this.drawer = drawer;
-        this.stats = stats;
         buckets = new WorldBuckets(art.SpriteAtlas);
         models = new ModelWriter(art, buckets);
         sprites = new SpriteWriter(art, buckets);
@@ -63,11 +61,9 @@ internal sealed class WorldPass
             {
                 case MeshRenderer mesh:
                     models.Write(mesh, gameSeconds);
-                    stats.Models++;
                     break;
                 case SpriteRenderer sprite:
                     sprites.Write(sprite, view, realSeconds);
-                    stats.Sprites++;
                     break;
                 case ArcEffect arc:
                     beams.Write(arc, view, realSeconds);
@@ -82,7 +78,6 @@ internal sealed class WorldPass
             if (view.Sees(systems[i].gameObject.layer))
             {
                 particles.Write(systems[i], view);
-                stats.Particles += systems[i].particleCount;
             }
         }
 
@@ -93,7 +88,6 @@ internal sealed class WorldPass
             if (shadows[i].gameObject.activeInHierarchy && view.Sees(shadows[i].gameObject.layer))
             {
                 shadowWriter.Write(shadows[i]);
-                stats.Shadows++;
             }
         }
 

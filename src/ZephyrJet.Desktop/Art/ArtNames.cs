@@ -31,6 +31,9 @@ internal static class ArtNames
     /// </summary>
     public const string HeatHaze = "heat_haze";
 
+    /// <summary>Soft drifting clouds over the sky of scenes that have no map (the menu, loading).</summary>
+    public const string Clouds = "sky_clouds";
+
     /// <summary>A soft round glow (a beam without a texture).</summary>
     public const string SoftGlow = "soft_glow";
 

@@ -67,7 +67,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
             canvas.BeginDrawing();
         }
 
-        Sky(main?.backgroundColor ?? Platform.Color.black, canvas.PixelWidth, canvas.PixelHeight, worldPass.DrewGround);
+        Sky(main?.backgroundColor ?? Platform.Color.black, worldPass.DrewGround, world.Time.unscaledTime);
         if (main != null)
         {
             DrawCamera(world, main);
@@ -143,15 +143,29 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
 
     /// <summary>
     /// The background: the camera's colour, lighter at the top of the picture and deeper at the
-    /// bottom; only cleared when the map covered the last picture (painting it would be wasted).
+    /// bottom, with two banks of cloud drifting down at different speeds; only cleared when the
+    /// map covered the last picture (painting it would be wasted).
     /// </summary>
-    private static void Sky(Platform.Color colour, int width, int height, bool hidden)
+    private void Sky(Platform.Color colour, bool hidden, float seconds)
     {
         RlColor middle = RaylibConvert.ToRaylib(colour);
         ClearBackground(middle);
-        if (!hidden)
+        if (hidden)
         {
-            DrawRectangleGradientV(0, 0, width, height, ColorBrightness(middle, 0.18f), ColorBrightness(middle, -0.35f));
+            return;
         }
+
+        int width = canvas.PixelWidth, height = canvas.PixelHeight;
+        DrawRectangleGradientV(0, 0, width, height, ColorBrightness(middle, 0.18f), ColorBrightness(middle, -0.35f));
+        Texture2D clouds = art.Texture(ArtNames.Clouds).Frames[0];
+        Cloudbank(clouds, width, height, 2.4f, seconds * 5f, Fade(ColorBrightness(middle, 0.6f), 0.32f));
+        Cloudbank(clouds, width, height, 1.4f, seconds * 11f, Fade(ColorBrightness(middle, 0.8f), 0.42f));
+    }
+
+    /// <summary>The cloud texture tiled over the canvas at a scale, moved down the screen by <paramref name="shift"/> texels.</summary>
+    private static void Cloudbank(Texture2D clouds, int width, int height, float scale, float shift, RlColor tint)
+    {
+        var source = new Rectangle(0f, -shift, width / scale, height / scale);
+        DrawTexturePro(clouds, source, new Rectangle(0, 0, width, height), System.Numerics.Vector2.Zero, 0f, tint);
     }
 }

@@ -22,6 +22,7 @@ internal static class WindowLoop
     {
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
         using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
+        audio.Attach(world);
         var input = new DesktopInput();
         world.InputSource ??= input;
         world.Renderer = new RaylibRenderer(window.Canvas);

@@ -13,10 +13,9 @@ public sealed class UVTiling : Component
 
     private Renderer? rend;
 
-    protected override void Awake() => rend = GetComponent<Renderer>();
-
     protected override void Update()
     {
+        rend ??= GetComponent<Renderer>();
         Material? own = rend?.material;
         if (own == null)
         {

@@ -27,6 +27,9 @@ internal sealed class BroadPhaseGrid
 {
     public const int MaxCellsPerCollider = 64;
 
+    /// <summary>How far from the origin, across the plane, a collider may lie and still go into a grid.</summary>
+    private const float FarOut = 1e15f;
+
     private readonly CellGrid mutual = new();
     private readonly List<CellGrid> targetGrids = new();
     private readonly uint[] groupTargets = new uint[LayerMatrix.LayerCount];
@@ -36,6 +39,7 @@ internal sealed class BroadPhaseGrid
     private readonly List<int> oversized = new();
     private int[] oversizedMark = new int[64];
     private int[] onGrid = new int[64];
+    private (int Probe, int Entry)[] candidates = new (int, int)[256];
     private int mark;
     private float inverseCell;
     private float cellSize;
@@ -115,7 +119,7 @@ internal sealed class BroadPhaseGrid
             for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
             {
                 Aabb box = set.BoxOf(i);
-                if (CellRange.Of(box, 0f, inverseCell).CellCount > MaxCellsPerCollider)
+                if (TooLarge(set, i, box))
                 {
                     MarkOversized(i);
                 }
@@ -260,7 +264,7 @@ internal sealed class BroadPhaseGrid
                 break;
             }
 
-            widest = Vector.Max(widest, r);
+            widest = Vector.ConditionalSelect(Vector.GreaterThan(r, widest), r, widest);
         }
 
         float most = 0f;
@@ -280,7 +284,7 @@ internal sealed class BroadPhaseGrid
             else if (r > large)
             {
                 int slot = set.LayerStart(layer) + i;
-                if (CellRange.Of(set.BoxOf(slot), 0f, inverseCell).CellCount > MaxCellsPerCollider)
+                if (TooLarge(set, slot, set.BoxOf(slot)))
                 {
                     MarkOversized(slot);
                 }
@@ -335,7 +339,6 @@ internal sealed class BroadPhaseGrid
     }
 
     /// <summary>Each collider of a probe layer against the colliders listed in the cell of its centre (a ball's, or its box's).</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)] // The hottest loop of the step: kept whole, with everything it calls inline.
     private void Probe(ColliderSet set, CellGrid grid, int layer, ContactTracker contacts)
     {
         if (grid.CellCount == 0)
@@ -343,48 +346,35 @@ internal sealed class BroadPhaseGrid
             return;
         }
 
-        Ball[] balls = set.Balls;
-        bool[] isBall = set.IsBall;
-        CellGrid.Layout lay = grid.Lay;
-        int count = lay.Inside(balls, set.LayerStart(layer), set.LayerEnd(layer), onGrid);
-        bool anyOversized = oversized.Count > 0;
-        for (int k = 0; k < count; k++)
+        int count = grid.Lay.Inside(set.Balls, set.LayerStart(layer), set.LayerEnd(layer), onGrid);
+        if (oversized.Count > 0)
         {
-            int i = onGrid[k];
-            if (anyOversized && IsOversized(i))
-            {
-                continue;
-            }
+            count = WithoutOversized(onGrid, count);
+        }
 
-            ref readonly Ball ball = ref balls[i];
-            int cell = lay.CellOf(ball);
-            int end = grid.End(cell);
-            if (isBall[i])
+        bool[] isBall = set.IsBall;
+        int found = grid.Candidates(set.Balls, isBall, onGrid, count, ref candidates);
+        for (int k = 0; k < found; k++)
+        {
+            (int i, int number) = candidates[k];
+            ref readonly CellGrid.Entry e = ref grid.Added(number);
+            if ((isBall[i] && e.isBall) || Touch(set, i, e))
             {
-                for (int q = grid.Start(cell); q < end; q += CellGrid.Group)
-                {
-                    for (int near = grid.Near(ball, q, end); near != 0; near &= near - 1)
-                    {
-                        ref readonly CellGrid.Entry e = ref grid[q + BitOperations.TrailingZeroCount(near)];
-                        if (e.isBall || Touch(set, i, e))
-                        {
-                            Report(set, i, e.slot, contacts);
-                        }
-                    }
-                }
-            }
-            else
-            {
-                for (int q = grid.Start(cell); q < end; q++)
-                {
-                    ref readonly CellGrid.Entry e = ref grid[q];
-                    if (Touch(set, i, e))
-                    {
-                        Report(set, i, e.slot, contacts);
-                    }
-                }
+                Report(set, i, e.slot, contacts);
             }
         }
+    }
+
+    private int WithoutOversized(int[] slots, int count)
+    {
+        int kept = 0;
+        for (int k = 0; k < count; k++)
+        {
+            slots[kept] = slots[k];
+            kept += IsOversized(slots[k]) ? 0 : 1;
+        }
+
+        return kept;
     }
 
     private void PairOversized(ColliderSet set, LayerMatrix matrix, ContactTracker contacts)
@@ -423,6 +413,24 @@ internal sealed class BroadPhaseGrid
         return new Aabb(
             new Vec3(box.min.x - grow - (MathF.Abs(box.min.x) * Slack) - Slack, box.min.y, box.min.z - grow - (MathF.Abs(box.min.z) * Slack) - Slack),
             new Vec3(box.max.x + grow + (MathF.Abs(box.max.x) * Slack) + Slack, box.max.y, box.max.z + grow + (MathF.Abs(box.max.z) * Slack) + Slack));
+    }
+
+    /// <summary>
+    /// Covers more than <see cref="MaxCellsPerCollider"/> cells, or lies further out than any grid
+    /// should reach (so a grid always spans a finite stretch); such a collider meets everyone instead.
+    /// </summary>
+    private bool TooLarge(ColliderSet set, int slot, in Aabb box)
+    {
+        // Most colliders reach a few cells at most and lie near the origin: their ball (or their box's) says so at once.
+        ref readonly Ball ball = ref set.Balls[slot];
+        if (ball.radius * inverseCell <= 3f &&
+            MathF.Abs(ball.center.x) + ball.radius <= FarOut && MathF.Abs(ball.center.z) + ball.radius <= FarOut)
+        {
+            return false;
+        }
+
+        return CellRange.Of(box, 0f, inverseCell).CellCount > MaxCellsPerCollider ||
+            !(MathF.Max(MathF.Max(MathF.Abs(box.min.x), MathF.Abs(box.max.x)), MathF.Max(MathF.Abs(box.min.z), MathF.Abs(box.max.z))) <= FarOut);
     }
 
     private static CellGrid.Entry EntryOf(ColliderSet set, int slot, in Aabb box) =>

@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
@@ -15,7 +16,7 @@ namespace ZephyrJet.Platform;
 /// </summary>
 internal sealed class CellGrid
 {
-    /// <summary>How many listed entries <see cref="Near"/> takes at once.</summary>
+    /// <summary>How many listed entries <see cref="Candidates"/> takes at once.</summary>
     public const int Group = 4;
 
     private const int MinCells = 256;
@@ -29,6 +30,7 @@ internal sealed class CellGrid
     private float[] listedY = new float[256];
     private float[] listedZ = new float[256];
     private float[] listedR = new float[256];
+    private Vector128<int>[] ranges = new Vector128<int>[64];
     private int[] cellStart = new int[MinCells + 1];
     private int addedCount;
     private float minX;
@@ -67,10 +69,10 @@ internal sealed class CellGrid
 
         added[addedCount] = entry;
         areas[addedCount++] = area;
-        minX = MathF.Min(minX, area.min.x);
-        minZ = MathF.Min(minZ, area.min.z);
-        maxX = MathF.Max(maxX, area.max.x);
-        maxZ = MathF.Max(maxZ, area.max.z);
+        minX = area.min.x < minX ? area.min.x : minX;
+        minZ = area.min.z < minZ ? area.min.z : minZ;
+        maxX = area.max.x > maxX ? area.max.x : maxX;
+        maxZ = area.max.z > maxZ ? area.max.z : maxZ;
     }
 
     /// <summary>Lays the grid out with cells of <paramref name="cellSize"/> (larger if that takes too many) and lists every entry.</summary>
@@ -104,19 +106,57 @@ internal sealed class CellGrid
     public int CornerCell(in Aabb a, in Aabb b) => Column(MathF.Max(a.min.x, b.min.x)) + (Row(MathF.Max(a.min.z, b.min.z)) * width);
 
     /// <summary>
-    /// Which of the (up to) four entries listed from <paramref name="at"/> on, before
-    /// <paramref name="end"/>, may touch the ball: a bit each, set for a ball that touches it (the
-    /// same sums as <see cref="Ball.Touch"/>) and for every entry that is not a ball.
+    /// For each probe of <paramref name="probes"/> (slots whose centres lie on the grid), the entries
+    /// listed in its centre's cell that it may touch, as pairs (probe slot, entry number) in
+    /// <paramref name="found"/>; returns how many. A ball probe and a ball entry come out only when
+    /// they touch (the same sums as <see cref="Ball.Touch"/>); any other entry, and every entry of
+    /// a probe that is not a ball, comes out for the exact test.
     /// </summary>
-    public int Near(in Ball ball, int at, int end)
+    public int Candidates(Ball[] balls, bool[] isBall, int[] probes, int count, ref (int Probe, int Entry)[] found)
     {
-        Vector128<float> dx = Vector128.Create(ball.center.x) - Vector128.Create(listedX, at);
-        Vector128<float> dy = Vector128.Create(ball.center.y) - Vector128.Create(listedY, at);
-        Vector128<float> dz = Vector128.Create(ball.center.z) - Vector128.Create(listedZ, at);
-        Vector128<float> reach = Vector128.Create(ball.radius) + Vector128.Create(listedR, at);
-        int near = (int)Vector128.LessThanOrEqual((dx * dx) + (dy * dy) + (dz * dz), reach * reach).ExtractMostSignificantBits();
-        return end - at >= Group ? near : near & ((1 << (end - at)) - 1);
+        Layout lay = Lay;
+        int[] starts = cellStart;
+        int[] numbers = listed;
+        float[] xs = listedX;
+        float[] ys = listedY;
+        float[] zs = listedZ;
+        float[] rs = listedR;
+        int n = 0;
+        for (int k = 0; k < count; k++)
+        {
+            int i = probes[k];
+            ref readonly Ball ball = ref balls[i];
+            int cell = lay.CellOf(ball);
+            int end = starts[cell + 1];
+            int all = isBall[i] ? 0 : (1 << Group) - 1;
+            var px = Vector128.Create(ball.center.x);
+            var py = Vector128.Create(ball.center.y);
+            var pz = Vector128.Create(ball.center.z);
+            var pr = Vector128.Create(ball.radius);
+            for (int at = starts[cell]; at < end; at += Group)
+            {
+                Vector128<float> dx = px - Vector128.Create(xs, at);
+                Vector128<float> dy = py - Vector128.Create(ys, at);
+                Vector128<float> dz = pz - Vector128.Create(zs, at);
+                Vector128<float> reach = pr + Vector128.Create(rs, at);
+                int near = all | (int)Vector128.LessThanOrEqual((dx * dx) + (dy * dy) + (dz * dz), reach * reach).ExtractMostSignificantBits();
+                for (near &= end - at >= Group ? -1 : (1 << (end - at)) - 1; near != 0; near &= near - 1)
+                {
+                    if (n == found.Length)
+                    {
+                        Array.Resize(ref found, n * 2);
+                    }
+
+                    found[n++] = (i, numbers[at + BitOperations.TrailingZeroCount(near)]);
+                }
+            }
+        }
+
+        return n;
     }
+
+    /// <summary>An entry by its number, in the order entries were added.</summary>
+    public ref readonly Entry Added(int number) => ref added[number];
 
     /// <summary>The entry at a place of the cells' lists.</summary>
     public ref readonly Entry this[int index] => ref added[listed[index]];
@@ -131,35 +171,47 @@ internal sealed class CellGrid
         int cells = width * depth;
         if (cellStart.Length < cells + 1)
         {
-            cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
+            cellStart = new int[2 * (cells + 1)];
+        }
+
+        if (ranges.Length < added.Length)
+        {
+            ranges = new Vector128<int>[added.Length];
         }
 
         Array.Clear(cellStart, 0, cells + 1);
+        int[] starts = cellStart;
+        var origin = Vector128.Create(minX, minZ, minX, minZ);
+        var scale = Vector128.Create(inverse);
         int total = 0;
         for (int i = 0; i < addedCount; i++)
         {
+            // Columns and rows of the low and high corners (x0, z0, x1, z1); every corner is on the grid.
             ref readonly Aabb a = ref areas[i];
-            int x0 = Column(a.min.x);
-            int x1 = Column(a.max.x);
-            for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
+            Vector128<int> r = Vector128.ConvertToInt32Native((Vector128.Create(a.min.x, a.min.z, a.max.x, a.max.z) - origin) * scale);
+            ranges[i] = r;
+            int x0 = r.GetElement(0);
+            int x1 = r.GetElement(2);
+            for (int z = r.GetElement(1); z <= r.GetElement(3); z++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    cellStart[x + (z * width) + 1]++;
-                    total++;
+                    starts[x + (z * width) + 1]++;
                 }
+
+                total += x1 - x0 + 1;
             }
         }
 
         for (int c = 0; c < cells; c++)
         {
-            cellStart[c + 1] += cellStart[c];
+            starts[c + 1] += starts[c];
         }
 
-        // Room for a last group of four read past the end.
+        // Room for a last group of four read past the end, and for the count to wander without growing again.
         if (listed.Length < total + Group)
         {
-            int size = Math.Max(total + Group, listed.Length * 2);
+            int size = 2 * (total + Group);
             listed = new int[size];
             listedX = new float[size];
             listedY = new float[size];
@@ -168,33 +220,39 @@ internal sealed class CellGrid
         }
 
         // Placing each entry moves its cell's start forward; afterwards each start sits where the next cell's was.
+        int[] numbers = listed;
+        float[] xs = listedX;
+        float[] ys = listedY;
+        float[] zs = listedZ;
+        float[] rs = listedR;
         for (int i = 0; i < addedCount; i++)
         {
-            ref readonly Aabb a = ref areas[i];
             ref readonly Entry e = ref added[i];
+            Vec3 c = e.ball.center;
             float radius = e.isBall ? e.ball.radius : float.PositiveInfinity;
-            int x0 = Column(a.min.x);
-            int x1 = Column(a.max.x);
-            for (int z = Row(a.min.z); z <= Row(a.max.z); z++)
+            Vector128<int> r = ranges[i];
+            int x0 = r.GetElement(0);
+            int x1 = r.GetElement(2);
+            for (int z = r.GetElement(1); z <= r.GetElement(3); z++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    int at = cellStart[x + (z * width)]++;
-                    listed[at] = i;
-                    listedX[at] = e.ball.center.x;
-                    listedY[at] = e.ball.center.y;
-                    listedZ[at] = e.ball.center.z;
-                    listedR[at] = radius;
+                    int at = starts[x + (z * width)]++;
+                    numbers[at] = i;
+                    xs[at] = c.x;
+                    ys[at] = c.y;
+                    zs[at] = c.z;
+                    rs[at] = radius;
                 }
             }
         }
 
         for (int c = cells; c > 0; c--)
         {
-            cellStart[c] = cellStart[c - 1];
+            starts[c] = starts[c - 1];
         }
 
-        cellStart[0] = 0;
+        starts[0] = 0;
     }
 
     /// <summary>Where the grid lies and how large its cells are, as lanes (x, y, z, radius) to meet a <see cref="Ball"/> in one go.</summary>
@@ -221,7 +279,24 @@ internal sealed class CellGrid
         {
             int count = 0;
             ref float first = ref Unsafe.As<Ball, float>(ref balls[0]);
-            for (int i = start; i < end; i++)
+            int i = start;
+            if (Vector256.IsHardwareAccelerated)
+            {
+                // Two balls to a vector.
+                Vector256<float> low2 = Vector256.Create(low, low);
+                Vector256<float> high2 = Vector256.Create(high, high);
+                for (; i + 2 <= end; i += 2)
+                {
+                    Vector256<float> c = Vector256.LoadUnsafe(ref first, (nuint)i * 4);
+                    uint on = (Vector256.GreaterThanOrEqual(c, low2) & Vector256.LessThanOrEqual(c, high2)).ExtractMostSignificantBits();
+                    inside[count] = i;
+                    count += (on & 0b1111) == 0b1111 ? 1 : 0;
+                    inside[count] = i + 1;
+                    count += on >> 4 == 0b1111 ? 1 : 0;
+                }
+            }
+
+            for (; i < end; i++)
             {
                 Vector128<float> c = Vector128.LoadUnsafe(ref first, (nuint)i * 4);
                 bool on = (Vector128.GreaterThanOrEqual(c, low) & Vector128.LessThanOrEqual(c, high)).ExtractMostSignificantBits() == 0b1111;

@@ -52,7 +52,7 @@ public class GeneratedArtTests
         Pixmap picture = recipe.Paint(0f);
         Assert.True(picture.Width >= 8 && picture.Height >= 8);
         Assert.Equal(first, picture.ToRgba8());
-        Assert.True(Enumerable.Range(0, first.Length / 4).Average(i => first[(i * 4) + 3]) > 100, $"{name} is mostly transparent");
+        Assert.True(Enumerable.Range(0, first.Length / 4).Max(i => first[(i * 4) + 3]) > 200, $"{name} is transparent throughout");
         if (!recipe.Emissive)
         {
             Assert.True(Enumerable.Range(0, first.Length / 4).Select(i => (first[i * 4], first[(i * 4) + 1], first[(i * 4) + 2])).Distinct().Count() > 16, $"{name} has no detail");

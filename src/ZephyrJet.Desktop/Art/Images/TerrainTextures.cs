@@ -57,6 +57,20 @@ internal static class TerrainTextures
         return map;
     }
 
+    /// <summary>White clouds in soft banks, their alpha thinning to clear sky between them.</summary>
+    public static Pixmap Clouds(int size, int seed)
+    {
+        var map = new Pixmap(size, size);
+        map.Fill((u, v) =>
+        {
+            float n = Noise.Fbm(u * 3f, v * 3f, seed, 4, 3);
+            float body = Shapes.SmoothStep(0.36f, 0.6f, n);
+            float shade = Shapes.SmoothStep(0.4f, 0.7f, Noise.Fbm((u * 3f) + 0.1f, (v * 3f) + 0.1f, seed, 4, 3));
+            return new Vector4(Vector3.Lerp(new Vector3(0.78f, 0.84f, 0.95f), Vector3.One, shade), body);
+        });
+        return map;
+    }
+
     /// <summary>Beach sand: wind ripples, speckles and darker wet patches.</summary>
     public static Pixmap Sand(int size, int seed)
     {

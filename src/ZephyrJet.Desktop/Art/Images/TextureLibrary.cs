@@ -30,6 +30,7 @@ internal static class TextureLibrary
         Still(ArtNames.OliveSkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0x6E8247), Rgb.Hex(0x485A2E), Rgb.Hex(0xA39B6B), 12));
         Still(ArtNames.CrateSkin, () => SkinTextures.Planks(Skin, Rgb.Hex(0x9C7A4E), 13));
         Still(ArtNames.FoamSkin, () => SkinTextures.Foam(Skin, 14));
+        Still(ArtNames.Clouds, () => TerrainTextures.Clouds(Large, 18));
         Still(ArtNames.HeatHaze, () => SkinTextures.Haze(Skin, 17), emissive: true);
         Still(ArtNames.CharredSkin, () => SkinTextures.Broken(SkinTextures.Metal(Skin, Rgb.Hex(0x55514C), 15, 4, 0.5f), 16));
 

@@ -33,15 +33,16 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         Material? main = materials.Length > 0 ? materials[0] : null;
         ModelTexture skin = art.Texture(main?.mainTexture?.name ?? model.Recipe.DefaultSkin);
         bool seeThrough = model.Recipe.Translucent || main?.blendMode == Platform.BlendMode.Alpha;
+        Placed placed = Placement(renderer, model);
         if (main?.blendMode != Platform.BlendMode.Additive)
         {
             Texture2D texture = skin.At(seconds);
             DrawBucket textured = Bucket(texture, seeThrough, model.Recipe.Ground);
             DrawBucket plain = Bucket(GpuArt.White, seeThrough, model.Recipe.Ground);
-            Emit(renderer, model, main, skin.Emissive, textured, plain);
+            Emit(placed, model, main, skin.Emissive, textured, plain);
             if (model.Recipe.Outline && !seeThrough)
             {
-                EmitOutline(renderer, model, buckets.Outlines);
+                EmitOutline(placed, model, buckets.Outlines);
             }
         }
 
@@ -51,7 +52,7 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
             if (m.blendMode == Platform.BlendMode.Additive && m.mainTexture != null && art.Texture(m.mainTexture.name) is { Emissive: true } flash)
             {
                 DrawBucket bucket = buckets.Flash(flash.At(seconds));
-                Emit(renderer, model, m, emissive: true, bucket, bucket);
+                Emit(placed, model, m, emissive: true, bucket, bucket);
             }
         }
     }
@@ -60,12 +61,11 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         seeThrough ? buckets.SeeThrough(texture) : ground ? buckets.Ground(texture) : buckets.Solid(texture);
 
     /// <summary>The model's shell, a little larger on every side, drawn inside out in a dark colour: its rim shows round the silhouette.</summary>
-    private static void EmitOutline(MeshRenderer renderer, GeneratedModel model, DrawBucket bucket)
+    private static void EmitOutline(in Placed placed, GeneratedModel model, DrawBucket bucket)
     {
-        (Matrix4x4 toRaylib, _, Vector3 worldSize, _) = Placement(renderer, model);
         ModelMesh mesh = model.Mesh;
-        Vector3 grow = Vector3.One + (new Vector3(2f * Rim) / Vector3.Max(Vector3.Abs(mesh.Size * worldSize), new Vector3(1e-3f)));
-        Matrix4x4 shell = Matrix4x4.CreateTranslation(-mesh.Centre) * Matrix4x4.CreateScale(grow) * Matrix4x4.CreateTranslation(mesh.Centre) * toRaylib;
+        Vector3 grow = Vector3.One + (new Vector3(2f * Rim) / Vector3.Max(Vector3.Abs(mesh.Size * placed.WorldSize), new Vector3(1e-3f)));
+        Matrix4x4 shell = Matrix4x4.CreateTranslation(-mesh.Centre) * Matrix4x4.CreateScale(grow) * Matrix4x4.CreateTranslation(mesh.Centre) * placed.ToRaylib;
         Vector3[] corners = model.Parts.Shell;
         ushort[] indices = model.Parts.ShellIndices;
         bucket.Begin(corners.Length, indices.Length);
@@ -77,8 +77,10 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         Triangles(bucket, indices);
     }
 
-    /// <summary>Where a renderer's model goes: model space to raylib's, the normals' turn, the fitted size per model unit, the fitting.</summary>
-    private static (Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit) Placement(MeshRenderer renderer, GeneratedModel model)
+    /// <summary>Where a renderer's model goes: model space to raylib's, the normals' turn, world units per model unit, the fitting.</summary>
+    private readonly record struct Placed(Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit);
+
+    private static Placed Placement(MeshRenderer renderer, GeneratedModel model)
     {
         Platform.Transform t = renderer.transform;
         Vec3 lossy = t.lossyScale;
@@ -90,19 +92,18 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         Matrix4x4 toWorld = fit.Matrix * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.x, p.y, p.z);
         Vector3 worldSize = fit.Scale * scale;
         Matrix4x4 normals = Matrix4x4.CreateScale(Inverse(worldSize)) * Matrix4x4.CreateFromQuaternion(rotation);
-        return (toWorld * Mirror, normals, worldSize, fit);
+        return new Placed(toWorld * Mirror, normals, worldSize, fit);
     }
 
-    private static void Emit(MeshRenderer renderer, GeneratedModel model, Material? material, bool emissive, DrawBucket textured, DrawBucket plain)
+    private static void Emit(in Placed placed, GeneratedModel model, Material? material, bool emissive, DrawBucket textured, DrawBucket plain)
     {
-        (Matrix4x4 toRaylib, Matrix4x4 normals, Vector3 worldSize, ModelFitting fit) = Placement(renderer, model);
         Color tint = material?.color ?? Color.white;
         Vec2 tiling = material?.mainTextureScale ?? Vec2.one;
         Vec2 offset = material?.mainTextureOffset ?? default;
         bool world = model.Recipe.Uv == UvMode.World;
         float tile = 1f / MathF.Max(model.Recipe.TileSize, 1e-3f);
 
-        var look = new Look(toRaylib, normals, worldSize, fit, new Vector4(tint.r, tint.g, tint.b, tint.a), tiling, offset, world, tile, emissive);
+        var look = new Look(placed.ToRaylib, placed.Normals, placed.WorldSize, placed.Fit, new Vector4(tint.r, tint.g, tint.b, tint.a), tiling, offset, world, tile, emissive);
         Part(textured, model.Parts.Textured, look);
         Part(plain, model.Parts.Plain, look);
     }

@@ -25,10 +25,11 @@ public sealed class Transform
 {
     // Made with the first child: most transforms never have one, and a move need not look further.
     private List<Transform>? children;
+    // The world position next to the local one: a move writes both, within one cache line where it can.
     private Vec3 localPosition_;
+    private Vec3 worldPosition;
     private Quat localRotation_ = Quat.identity;
     private Vec3 localScale_ = Vec3.one;
-    private Vec3 worldPosition;
     private Quat worldRotation = Quat.identity;
     private Vec3 worldScale = Vec3.one;
     private bool dirty = true;
@@ -217,6 +218,9 @@ public sealed class Transform
         if (newParent != null)
         {
             (newParent.children ??= new List<Transform>()).Add(this);
+
+            // Whoever moves the parent on its own (see MovePlainRoot) must mark a child from now on.
+            newParent.changeCount++;
             gameObject.MoveToScene(newParent.gameObject.scene);
         }
         else
@@ -297,7 +301,8 @@ public sealed class Transform
 
     /// <summary>
     /// Moves on whenever the world pose changes after it was last read (the transform's own
-    /// change or a parent's), so whoever read the pose can tell later whether it still holds.
+    /// change or a parent's) and when the transform gains a child, so whoever read the pose can
+    /// tell later whether it still holds.
     /// </summary>
     internal int ChangeCount => changeCount;
 
@@ -308,6 +313,21 @@ public sealed class Transform
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void MoveQuietly(Vec3 worldPosition) =>
         SetLocalPosition(parent == null ? worldPosition : parent.InverseTransformPoint(worldPosition), tell: false);
+
+    /// <summary>
+    /// <see cref="MoveQuietly"/> for a root without children that nobody else changed since the
+    /// caller's last move (its <see cref="ChangeCount"/> is the one the caller saw then): it only
+    /// writes the position.
+    /// </summary>
+    internal void MovePlainRoot(Vec3 worldPosition)
+    {
+        localPosition_ = worldPosition;
+        this.worldPosition = worldPosition;
+        changeCount++;
+    }
+
+    /// <summary>No parent and no children: what <see cref="MovePlainRoot"/> needs.</summary>
+    internal bool IsPlainRoot => parent == null && (children == null || children.Count == 0);
 
     /// <summary>Sets the world rotation as <see cref="rotation"/> does, without telling the <see cref="Watcher"/>.</summary>
     internal void TurnQuietly(Quat worldRotation) =>

@@ -46,10 +46,7 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>The world-space box around the shape as it stands now.</summary>
     public Bounds bounds => ComputeShape().Bounds().ToBounds();
 
-    /// <summary>Index in the physics world's dense arrays while registered, else -1.</summary>
-    internal int Slot { get; set; } = -1;
-
-    /// <summary>Stable id of this registration, used to key contacts; -1 while not registered.</summary>
+    /// <summary>Stable id of this registration, used to key contacts and to find the collider's slot; -1 while not registered.</summary>
     internal int Handle { get; set; } = -1;
 
     /// <summary>
@@ -89,7 +86,7 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>A setting of the shape changed: the set reads it again at the next step.</summary>
     private protected void SettingsChanged()
     {
-        if (Slot >= 0)
+        if (Handle >= 0)
         {
             Physics.ShapeChanged(this);
         }

@@ -15,6 +15,9 @@ internal sealed partial class ColliderSet
 {
     private int[] feedSlots = new int[InitialCapacity];
 
+    // The feed writing each slot's centre, else -1.
+    private int[] feedOf = new int[InitialCapacity];
+
     /// <summary>
     /// Starts writing the collider's centre through the feeder's <paramref name="feed"/> id (a small
     /// number of its own, unique among its feeds). Returns false when the collider cannot be fed
@@ -22,7 +25,7 @@ internal sealed partial class ColliderSet
     /// </summary>
     public bool BeginFeed(Collider c, int feed)
     {
-        if (c.Slot < 0 || c.Feed >= 0 || c.Frame.Watcher != null || !CanFeed(c))
+        if (c.Handle < 0 || c.Feed >= 0 || c.Frame.Watcher != null || !CanFeed(c))
         {
             return false;
         }
@@ -33,7 +36,9 @@ internal sealed partial class ColliderSet
         }
 
         RemoveFromReadList(c);
-        feedSlots[feed] = c.Slot;
+        int slot = SlotOf(c);
+        feedSlots[feed] = slot;
+        feedOf[slot] = feed;
         c.Feed = feed;
         c.Frame.Watcher = c;
 
@@ -59,7 +64,7 @@ internal sealed partial class ColliderSet
         int slot = feedSlots[feed];
         if (slot >= 0)
         {
-            Unfeed(colliders[slot]);
+            Unfeed(colliders[slot].Value!);
         }
     }
 
@@ -75,6 +80,7 @@ internal sealed partial class ColliderSet
     private void DropFeed(Collider c)
     {
         feedSlots[c.Feed] = -1;
+        feedOf[SlotOf(c)] = -1;
         c.Feed = -1;
         c.Frame.Watcher = null;
     }

@@ -12,9 +12,9 @@ namespace ZephyrJet.Platform;
 /// </summary>
 internal sealed partial class ColliderSet
 {
-    private Collider[] readList = new Collider[InitialCapacity];
+    private ColliderRef[] readList = new ColliderRef[InitialCapacity];
     private int readCount;
-    private Collider[] stale = new Collider[InitialCapacity];
+    private ColliderRef[] stale = new ColliderRef[InitialCapacity];
     private int staleCount;
 
     /// <summary>Brings every slot up to date for this step.</summary>
@@ -23,10 +23,10 @@ internal sealed partial class ColliderSet
         // A read may move a collider to another layer, which never touches these lists.
         for (int i = 0; i < staleCount; i++)
         {
-            Collider c = stale[i];
-            stale[i] = null!;
+            Collider c = stale[i].Value!;
+            stale[i] = default;
             c.Stale = false;
-            if (c.Slot >= 0)
+            if (c.Handle >= 0)
             {
                 ReadShape(c);
             }
@@ -35,7 +35,7 @@ internal sealed partial class ColliderSet
         staleCount = 0;
         for (int i = 0; i < readCount; i++)
         {
-            Collider c = readList[i];
+            Collider c = readList[i].Value!;
             if (c.Frame.ChangeCount != c.SeenChanges)
             {
                 ReadShape(c);
@@ -43,7 +43,7 @@ internal sealed partial class ColliderSet
             else
             {
                 int layer = c.gameObject.layer & LayerMaskBits;
-                if (layer != Layers[c.Slot])
+                if (layer != Layers[SlotOf(c)])
                 {
                     MoveToLayer(c, layer);
                 }
@@ -65,13 +65,13 @@ internal sealed partial class ColliderSet
         }
 
         c.Stale = true;
-        stale[staleCount++] = c;
+        stale[staleCount++] = new ColliderRef(c);
     }
 
     /// <summary>Reads the collider's shape, box, trigger flag and layer from the collider and its transform.</summary>
     private void ReadShape(Collider c)
     {
-        int slot = c.Slot;
+        int slot = SlotOf(c);
         WorldShape shape = c.ComputeShape();
         if (shape.kind == ShapeKind.Round && shape.p0 == shape.p1)
         {
@@ -112,16 +112,16 @@ internal sealed partial class ColliderSet
         }
 
         c.ReadSlot = readCount;
-        readList[readCount++] = c;
+        readList[readCount++] = new ColliderRef(c);
     }
 
     private void RemoveFromReadList(Collider c)
     {
         int at = c.ReadSlot;
-        Collider last = readList[--readCount];
-        readList[at] = last;
+        Collider last = readList[--readCount].Value!;
+        readList[at] = new ColliderRef(last);
         last.ReadSlot = at;
-        readList[readCount] = null!;
+        readList[readCount] = default;
         c.ReadSlot = -1;
     }
 }

@@ -20,8 +20,9 @@ internal sealed partial class ColliderSet
 
     // Layer l's slots are [layerStart[l], layerStart[l + 1]); the last entry is the count.
     private readonly int[] layerStart = new int[LayerMatrix.LayerCount + 1];
-    private Collider[] colliders = new Collider[InitialCapacity];
-    private Collider?[] byHandle = new Collider?[InitialCapacity];
+    private ColliderRef[] colliders = new ColliderRef[InitialCapacity];
+    private ColliderRef[] byHandle = new ColliderRef[InitialCapacity];
+    private int[] slotOfHandle = new int[InitialCapacity];
     private int[] freeHandles = new int[InitialCapacity];
     private int freeCount;
     private int handleCount;
@@ -58,7 +59,10 @@ internal sealed partial class ColliderSet
     /// <summary>Handles removed so far and not yet free.</summary>
     public int RetiredCount => retired.Count;
 
-    public Collider this[int slot] => colliders[slot];
+    public Collider this[int slot] => colliders[slot].Value!;
+
+    /// <summary>Where a registered collider sits in the arrays now.</summary>
+    public int SlotOf(Collider c) => slotOfHandle[c.Handle];
 
     public int LayerStart(int layer) => layerStart[layer];
 
@@ -67,7 +71,7 @@ internal sealed partial class ColliderSet
     public int LayerSize(int layer) => layerStart[layer + 1] - layerStart[layer];
 
     /// <summary>The collider a handle was given to; kept after removal until the handle is released.</summary>
-    public Collider ByHandle(int handle) => byHandle[handle]!;
+    public Collider ByHandle(int handle) => byHandle[handle].Value!;
 
     /// <summary>The slot's box, worked out for a ball.</summary>
     public Aabb BoxOf(int slot) => IsBall[slot] ? Balls[slot].Bounds() : Boxes[slot];
@@ -86,7 +90,7 @@ internal sealed partial class ColliderSet
 
     public void Add(Collider c)
     {
-        if (c.Slot >= 0)
+        if (c.Handle >= 0)
         {
             return;
         }
@@ -97,26 +101,28 @@ internal sealed partial class ColliderSet
         }
 
         int handle = freeCount > 0 ? freeHandles[--freeCount] : NewHandle();
-        byHandle[handle] = c;
+        byHandle[handle] = new ColliderRef(c);
         c.Handle = handle;
         int layer = c.gameObject.layer & LayerMaskBits;
         int slot = OpenSlot(layer);
-        colliders[slot] = c;
-        c.Slot = slot;
+        colliders[slot] = new ColliderRef(c);
+        slotOfHandle[handle] = slot;
         Handles[slot] = handle;
         Layers[slot] = layer;
         Owners[slot] = c.Owner;
+        feedOf[slot] = -1;
         AddToReadList(c);
         ReadShape(c);
     }
 
     public void Remove(Collider c)
     {
-        int slot = c.Slot;
-        if (slot < 0)
+        if (c.Handle < 0)
         {
             return;
         }
+
+        int slot = SlotOf(c);
 
         retired.Add(c.Handle);
         if (c.Feed >= 0)
@@ -129,15 +135,14 @@ internal sealed partial class ColliderSet
         }
 
         CloseSlot(slot, Layers[slot]);
-        c.Slot = -1;
         c.Handle = -1;
     }
 
     public void OwnerChanged(Collider c)
     {
-        if (c.Slot >= 0)
+        if (c.Handle >= 0)
         {
-            Owners[c.Slot] = c.Owner;
+            Owners[SlotOf(c)] = c.Owner;
         }
     }
 
@@ -147,7 +152,7 @@ internal sealed partial class ColliderSet
         for (int i = 0; i < count; i++)
         {
             int handle = retired[i];
-            byHandle[handle] = null;
+            byHandle[handle] = default;
             if (freeCount == freeHandles.Length)
             {
                 Array.Resize(ref freeHandles, freeCount * 2);
@@ -199,43 +204,50 @@ internal sealed partial class ColliderSet
         }
 
         layerStart[LayerMatrix.LayerCount]--;
-        colliders[hole] = null!;
+        colliders[hole] = default;
         Owners[hole] = null!;
     }
 
     /// <summary>Lifts a collider out of its layer's slots into another layer's, keeping its handle and what was read of it.</summary>
     private void MoveToLayer(Collider c, int layer)
     {
-        int from = c.Slot;
-        Row row = RowAt(from);
-        CloseSlot(from, Layers[from]);
+        if (Count == colliders.Length)
+        {
+            Grow();
+        }
+
+        // The slot past the end holds the collider while the layers close up and open again below it.
+        int from = SlotOf(c);
+        int aside = Count;
+        MoveSlot(from, aside);
+        CloseSlot(from, Layers[aside]);
         int to = OpenSlot(layer);
-        SetRow(to, row);
+        MoveSlot(aside, to);
         Layers[to] = layer;
+        colliders[aside] = default;
+        Owners[aside] = null!;
     }
 
-    private void MoveSlot(int from, int to) => SetRow(to, RowAt(from));
-
-    private Row RowAt(int slot) => new(
-        colliders[slot], Handles[slot], Layers[slot], Balls[slot], IsBall[slot], Shapes[slot], Boxes[slot], Reach[slot], Triggers[slot], Owners[slot]);
-
-    private void SetRow(int slot, in Row row)
+    // Array to array: moving a slot never touches the collider object itself.
+    private void MoveSlot(int from, int to)
     {
-        Collider c = row.Collider;
-        colliders[slot] = c;
-        Handles[slot] = row.Handle;
-        Layers[slot] = row.Layer;
-        Balls[slot] = row.Ball;
-        IsBall[slot] = row.IsBall;
-        Shapes[slot] = row.Shape;
-        Boxes[slot] = row.Box;
-        Reach[slot] = row.Reach;
-        Triggers[slot] = row.Trigger;
-        Owners[slot] = row.Owner;
-        c.Slot = slot;
-        if (c.Feed >= 0)
+        int handle = Handles[from];
+        int feed = feedOf[from];
+        colliders[to] = colliders[from];
+        Handles[to] = handle;
+        Layers[to] = Layers[from];
+        Balls[to] = Balls[from];
+        IsBall[to] = IsBall[from];
+        Shapes[to] = Shapes[from];
+        Boxes[to] = Boxes[from];
+        Reach[to] = Reach[from];
+        Triggers[to] = Triggers[from];
+        Owners[to] = Owners[from];
+        feedOf[to] = feed;
+        slotOfHandle[handle] = to;
+        if (feed >= 0)
         {
-            feedSlots[c.Feed] = slot;
+            feedSlots[feed] = to;
         }
     }
 
@@ -244,6 +256,7 @@ internal sealed partial class ColliderSet
         if (handleCount == byHandle.Length)
         {
             Array.Resize(ref byHandle, handleCount * 2);
+            Array.Resize(ref slotOfHandle, handleCount * 2);
         }
 
         return handleCount++;
@@ -262,6 +275,7 @@ internal sealed partial class ColliderSet
         Reach = Resized(Reach, size);
         Triggers = Resized(Triggers, size);
         Owners = Resized(Owners, size);
+        Array.Resize(ref feedOf, size);
     }
 
     private static T[] Resized<T>(T[] array, int size)
@@ -269,8 +283,4 @@ internal sealed partial class ColliderSet
         Array.Resize(ref array, size);
         return array;
     }
-
-    /// <summary>Everything the set keeps of one slot, while it moves.</summary>
-    private readonly record struct Row(
-        Collider Collider, int Handle, int Layer, Ball Ball, bool IsBall, WorldShape Shape, Aabb Box, float Reach, bool Trigger, object Owner);
 }

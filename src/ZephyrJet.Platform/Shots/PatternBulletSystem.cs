@@ -70,15 +70,26 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
                     continue;
                 }
 
+                // Untouched since the last move and still a plain root: the track knows where it is.
                 Transform t = track.Transform;
-                Vec3 p = t.ChangeCount == track.Changes && t.parent == null ? track.Position : t.position;
+                bool own = t.ChangeCount == track.Changes && track.PlainRoot;
+                Vec3 p = own ? track.Position : t.position;
                 if (track.Steers)
                 {
                     Steer(ref track, ref courses[s], p, dt);
                 }
 
                 p += track.Direction * (track.Speed * dt);
-                t.MoveQuietly(p);
+                if (own)
+                {
+                    t.MovePlainRoot(p);
+                }
+                else
+                {
+                    t.MoveQuietly(p);
+                    track.PlainRoot = t.IsPlainRoot;
+                }
+
                 track.Position = p;
                 track.Changes = t.ChangeCount;
                 if (track.Fed)
@@ -150,6 +161,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             NextEvent = course.NextEvent(0f),
             Transform = t,
             Changes = t.ChangeCount,
+            PlainRoot = t.IsPlainRoot,
             Steers = course.Steers,
             Fed = fed,
         };
@@ -188,7 +200,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
     private bool BeginFeed(PatternBullet bullet, int serial)
     {
         SphereCollider? ball = bullet.GetComponent<SphereCollider>();
-        if (ball == null || ball.Slot < 0)
+        if (ball == null || ball.Handle < 0)
         {
             return false;
         }

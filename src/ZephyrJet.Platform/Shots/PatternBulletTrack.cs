@@ -27,6 +27,9 @@ internal struct PatternBulletTrack
     /// <summary>The transform's change count right after the last move: any other count means someone else moved it since.</summary>
     internal int Changes;
 
+    /// <summary>The transform had no parent and no children at the last move (so the next may write just the position).</summary>
+    internal bool PlainRoot;
+
     /// <summary>Accelerates, turns or homes: the course changes speed or heading every frame.</summary>
     internal bool Steers;
 

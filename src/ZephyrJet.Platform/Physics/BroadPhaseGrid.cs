@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 
 namespace ZephyrJet.Platform;
 
@@ -20,8 +18,9 @@ namespace ZephyrJet.Platform;
 /// centre then lies in a cell listing everything its box can overlap, so it looks at one cell
 /// and finds each pair once. Ball meets ball on centres and radii.
 ///
-/// A collider that would cover more than <see cref="MaxCellsPerCollider"/> cells stays out of
-/// the grids and is tested against every other collider instead.
+/// A collider that would cover more than <see cref="MaxCellsPerCollider"/> cells, or lies further
+/// out than a grid should span, stays out of the grids and is tested against every other
+/// collider instead.
 /// </summary>
 internal sealed class BroadPhaseGrid
 {
@@ -118,6 +117,11 @@ internal sealed class BroadPhaseGrid
             present |= 1u << l;
             for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
             {
+                if (set.IsHole(i))
+                {
+                    continue;
+                }
+
                 Aabb box = set.BoxOf(i);
                 if (TooLarge(set, i, box))
                 {
@@ -290,7 +294,7 @@ internal sealed class BroadPhaseGrid
                 }
                 else
                 {
-                    most = r;
+                    most = MathF.Max(most, r);
                 }
             }
         }
@@ -321,7 +325,7 @@ internal sealed class BroadPhaseGrid
 
             for (int i = set.LayerStart(l); i < set.LayerEnd(l); i++)
             {
-                if (!IsOversized(i))
+                if (!set.IsHole(i) && !IsOversized(i))
                 {
                     Aabb box = set.BoxOf(i);
                     Aabb grown = Grown(box, grow);
@@ -389,7 +393,7 @@ internal sealed class BroadPhaseGrid
             for (int j = 0; j < n; j++)
             {
                 // Two oversized colliders meet once, from the lower slot.
-                if (j == i || (j < i && IsOversized(j)) || (touches & (1u << layers[j])) == 0 || !box.Overlaps(set.BoxOf(j)))
+                if (j == i || set.IsHole(j) || (j < i && IsOversized(j)) || (touches & (1u << layers[j])) == 0 || !box.Overlaps(set.BoxOf(j)))
                 {
                     continue;
                 }

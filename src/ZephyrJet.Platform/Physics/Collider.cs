@@ -58,6 +58,9 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>The feed writing this collider's centre (see <see cref="ColliderSet.BeginFeed"/>), else -1.</summary>
     internal int Feed { get; set; } = -1;
 
+    /// <summary>The slot this collider left at its last removal (it takes it back if still free), else -1.</summary>
+    internal int LastSlot { get; set; } = -1;
+
     /// <summary>Index in the set's list of colliders it reads every step, else -1.</summary>
     internal int ReadSlot { get; set; } = -1;
 

@@ -47,16 +47,8 @@ internal sealed partial class ColliderSet
         return true;
     }
 
-    /// <summary>The fed ball's centre is here now; does nothing once the feed stopped serving its collider.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Write(int feed, Vec3 center)
-    {
-        int slot = feedSlots[feed];
-        if (slot >= 0)
-        {
-            Balls[slot].center = center;
-        }
-    }
+    /// <summary>Writes fed centres into the set as it is now; good until the next collider joins the set (its arrays may grow then).</summary>
+    public FeedWriter Feeds => new(feedSlots, Balls);
 
     /// <summary>The feeder is done with the id; a collider still fed by it is read every step again.</summary>
     public void EndFeed(int feed)
@@ -83,5 +75,29 @@ internal sealed partial class ColliderSet
         feedOf[SlotOf(c)] = -1;
         c.Feed = -1;
         c.Frame.Watcher = null;
+    }
+
+    /// <summary>A feeder's hold on the set's arrays, for a walk that writes many centres.</summary>
+    internal readonly struct FeedWriter
+    {
+        private readonly int[] slots;
+        private readonly Ball[] balls;
+
+        public FeedWriter(int[] slots, Ball[] balls)
+        {
+            this.slots = slots;
+            this.balls = balls;
+        }
+
+        /// <summary>The fed ball's centre is here now; does nothing once the feed stopped serving its collider.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Write(int feed, Vec3 center)
+        {
+            int slot = slots[feed];
+            if (slot >= 0)
+            {
+                balls[slot].center = center;
+            }
+        }
     }
 }

@@ -20,6 +20,8 @@ internal sealed partial class ColliderSet
     /// <summary>Brings every slot up to date for this step.</summary>
     public void Refresh()
     {
+        CompactIfHoley();
+
         // A read may move a collider to another layer, which never touches these lists.
         for (int i = 0; i < staleCount; i++)
         {

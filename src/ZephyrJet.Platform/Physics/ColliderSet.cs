@@ -4,9 +4,9 @@ using System.Collections.Generic;
 namespace ZephyrJet.Platform;
 
 /// <summary>
-/// The registered colliders in dense arrays, grouped by layer (layer l's colliders fill the
-/// slots <see cref="LayerStart"/>(l) .. <see cref="LayerEnd"/>(l)), and what the set last read of
-/// each: ball or general shape, box, reach, layer, trigger flag, owner. Each registration gets a
+/// The registered colliders in arrays grouped by layer (layer l's colliders fill the slots
+/// <see cref="LayerStart"/>(l) .. <see cref="LayerEnd"/>(l), with a few holes: see the holes), and
+/// what the set last read of each: ball or general shape, box, reach, layer, trigger flag, owner. Each registration gets a
 /// handle that keys its contacts. A handle is retired at removal and only handed out again after
 /// the next step has reported the removed collider's exits, so a pooled object that comes
 /// straight back can never inherit its old contacts.
@@ -27,6 +27,7 @@ internal sealed partial class ColliderSet
     private int freeCount;
     private int handleCount;
 
+    /// <summary>The slots, holes included.</summary>
     public int Count => layerStart[LayerMatrix.LayerCount];
 
     public int[] Handles { get; private set; } = new int[InitialCapacity];
@@ -95,22 +96,28 @@ internal sealed partial class ColliderSet
             return;
         }
 
-        if (Count == colliders.Length)
-        {
-            Grow();
-        }
-
         int handle = freeCount > 0 ? freeHandles[--freeCount] : NewHandle();
         byHandle[handle] = new ColliderRef(c);
         c.Handle = handle;
         int layer = c.gameObject.layer & LayerMaskBits;
-        int slot = OpenSlot(layer);
+        int slot = TakeHole(c, layer);
+        if (slot < 0)
+        {
+            if (Count == colliders.Length)
+            {
+                Grow();
+            }
+
+            slot = OpenSlot(layer);
+        }
+
         colliders[slot] = new ColliderRef(c);
         slotOfHandle[handle] = slot;
         Handles[slot] = handle;
         Layers[slot] = layer;
         Owners[slot] = c.Owner;
         feedOf[slot] = -1;
+        holeAt[slot] = -1;
         AddToReadList(c);
         ReadShape(c);
     }
@@ -123,7 +130,6 @@ internal sealed partial class ColliderSet
         }
 
         int slot = SlotOf(c);
-
         retired.Add(c.Handle);
         if (c.Feed >= 0)
         {
@@ -134,7 +140,8 @@ internal sealed partial class ColliderSet
             RemoveFromReadList(c);
         }
 
-        CloseSlot(slot, Layers[slot]);
+        MakeHole(slot);
+        c.LastSlot = slot;
         c.Handle = -1;
     }
 
@@ -164,7 +171,7 @@ internal sealed partial class ColliderSet
         retired.RemoveRange(0, count);
     }
 
-    /// <summary>Makes room at the end of a layer's slots: each higher layer hands its first slot to its end. Returns the free slot.</summary>
+    /// <summary>Makes room at the end of a layer's slots: each higher layer hands its first slot (holes included) to its end. Returns the free slot.</summary>
     private int OpenSlot(int layer)
     {
         int free = Count;
@@ -184,48 +191,28 @@ internal sealed partial class ColliderSet
         return free;
     }
 
-    /// <summary>Fills a freed slot of a layer with that layer's last, then each higher layer's last fills the gap below it.</summary>
-    private void CloseSlot(int slot, int layer)
-    {
-        int hole = slot;
-        for (int l = layer; l < LayerMatrix.LayerCount; l++)
-        {
-            int last = layerStart[l + 1] - 1;
-            if (last >= layerStart[l] && last != hole)
-            {
-                MoveSlot(last, hole);
-            }
-
-            hole = last;
-            if (l > layer)
-            {
-                layerStart[l]--;
-            }
-        }
-
-        layerStart[LayerMatrix.LayerCount]--;
-        colliders[hole] = default;
-        Owners[hole] = null!;
-    }
-
     /// <summary>Lifts a collider out of its layer's slots into another layer's, keeping its handle and what was read of it.</summary>
     private void MoveToLayer(Collider c, int layer)
     {
-        if (Count == colliders.Length)
+        if (Count + 2 > colliders.Length)
         {
             Grow();
         }
 
-        // The slot past the end holds the collider while the layers close up and open again below it.
+        // Past the slot a new one may take at the end, the collider waits while its old slot becomes a hole.
         int from = SlotOf(c);
-        int aside = Count;
+        int aside = Count + 1;
         MoveSlot(from, aside);
-        CloseSlot(from, Layers[aside]);
-        int to = OpenSlot(layer);
+        MakeHole(from);
+        int to = TakeHole(c, layer);
+        if (to < 0)
+        {
+            to = OpenSlot(layer);
+        }
+
         MoveSlot(aside, to);
         Layers[to] = layer;
         colliders[aside] = default;
-        Owners[aside] = null!;
     }
 
     // Array to array: moving a slot never touches the collider object itself.
@@ -244,7 +231,12 @@ internal sealed partial class ColliderSet
         Triggers[to] = Triggers[from];
         Owners[to] = Owners[from];
         feedOf[to] = feed;
-        slotOfHandle[handle] = to;
+        HoleMoved(from, to);
+        if (handle >= 0)
+        {
+            slotOfHandle[handle] = to;
+        }
+
         if (feed >= 0)
         {
             feedSlots[feed] = to;
@@ -276,6 +268,7 @@ internal sealed partial class ColliderSet
         Triggers = Resized(Triggers, size);
         Owners = Resized(Owners, size);
         Array.Resize(ref feedOf, size);
+        Array.Resize(ref holeAt, size);
     }
 
     private static T[] Resized<T>(T[] array, int size)

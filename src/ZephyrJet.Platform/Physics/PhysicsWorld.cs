@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Runtime.CompilerServices;
 
 namespace ZephyrJet.Platform;
 
@@ -46,7 +45,7 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>, IPhysicsStep
     }
 
     /// <summary>The number of enabled colliders on active objects.</summary>
-    public int ColliderCount => colliders.Count;
+    public int ColliderCount => colliders.Live;
 
     /// <summary>The pairs touching after the last step.</summary>
     public int ContactCount => contacts.Count;
@@ -71,6 +70,11 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>, IPhysicsStep
         Aabb reach = probe.Bounds();
         for (int i = 0; i < colliders.Count; i++)
         {
+            if (colliders.IsHole(i))
+            {
+                continue;
+            }
+
             Collider c = colliders[i];
             if ((layerMask & (1 << (c.gameObject.layer & (LayerMatrix.LayerCount - 1)))) == 0)
             {
@@ -112,14 +116,14 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>, IPhysicsStep
     internal void OwnerChanged(Collider c) => colliders.OwnerChanged(c);
 
     /// <summary>
-    /// Lets the caller write the ball's centre at every move from now on (<see cref="WriteFeed"/>,
+    /// Lets the caller write the ball's centre at every move from now on (through <see cref="Feeds"/>,
     /// under a feed id of its own) instead of the step reading its transform; the caller moves the
     /// transform with <see cref="Transform.MoveQuietly"/>. False when the collider cannot be fed.
     /// </summary>
     internal bool BeginFeed(SphereCollider c, int feed) => colliders.BeginFeed(c, feed);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void WriteFeed(int feed, Vec3 center) => colliders.Write(feed, center);
+    /// <summary>Where fed centres go, for one walk over the feeder's colliders (no collider may join meanwhile).</summary>
+    internal ColliderSet.FeedWriter Feeds => colliders.Feeds;
 
     internal void EndFeed(int feed) => colliders.EndFeed(feed);
 

@@ -1,4 +1,3 @@
-using System;
 using ZephyrJet.Platform.Pools;
 
 namespace ZephyrJet.Platform.Shots;

@@ -1,3 +1,5 @@
+using System;
+
 namespace ZephyrJet.Platform.Shots;
 
 /// <summary>How a flying bullet's flight goes on: its motion (heading and speed as they are now) and when it is released.</summary>
@@ -20,6 +22,6 @@ internal struct PatternBulletCourse
             return ReleaseAge;
         }
 
-        return age >= Motion.PauseTime ? age : System.MathF.Min(ReleaseAge, Motion.PauseTime);
+        return age >= Motion.PauseTime ? age : MathF.Min(ReleaseAge, Motion.PauseTime);
     }
 }

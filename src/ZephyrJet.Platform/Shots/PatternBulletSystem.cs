@@ -12,14 +12,15 @@ namespace ZephyrJet.Platform.Shots;
 /// listeners, new launches) can disturb the arrays while they are walked.
 ///
 /// Each bullet keeps one place in the arrays for its whole life (its serial, given at its first
-/// launch), and the loop walks the flying ones in serial order. Pooled bullets are built together
-/// and fly again and again, so that order follows their objects in memory however the pools hand
-/// them out. The walk reads a small track per bullet; the rest of a flight (its course) is read
-/// only at the flight's events (release, pause, resume) and by bullets that steer. Each bullet's
-/// position lives in its track: the walk writes the transform and reads it back only when someone
-/// else moved it (its change count tells) or it hangs under a parent. A bullet whose sphere
-/// collider can be fed gets its centre written into the physics at the same time, so the physics
-/// step never reads bullet transforms.
+/// launch), and the loop walks the flying ones in serial order: however the pools hand bullets
+/// out, the order stays the one they first flew in, which is also the order of their colliders'
+/// slots (the physics gives a returning collider its old slot back), so the writes into the
+/// physics go through memory in order. The walk reads a small track per bullet; the rest of a
+/// flight (its course) is read only at the flight's events (release, pause, resume) and by bullets
+/// that steer. Each bullet's position lives in its track: the walk writes the transform and reads
+/// it back only when someone else moved it (its change count tells) or it hangs under a parent
+/// or over children. A bullet whose sphere collider can be fed gets its centre written into the
+/// physics at the same time, so the physics step never reads bullet transforms.
 /// </summary>
 public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITweenStep
 {
@@ -55,49 +56,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             return;
         }
 
-        PatternBulletTrack[] all = tracks;
-        ulong[] bits = flying;
-        int words = (serialCount + 63) >> 6;
-        for (int w = 0; w < words; w++)
-        {
-            for (ulong word = bits[w]; word != 0; word &= word - 1)
-            {
-                int s = (w << 6) + BitOperations.TrailingZeroCount(word);
-                ref PatternBulletTrack track = ref all[s];
-                track.Age += dt;
-                if (track.Age >= track.NextEvent && !PassEvent(ref track, ref courses[s]))
-                {
-                    continue;
-                }
-
-                // Untouched since the last move and still a plain root: the track knows where it is.
-                Transform t = track.Transform;
-                bool own = t.ChangeCount == track.Changes && track.PlainRoot;
-                Vec3 p = own ? track.Position : t.position;
-                if (track.Steers)
-                {
-                    Steer(ref track, ref courses[s], p, dt);
-                }
-
-                p += track.Direction * (track.Speed * dt);
-                if (own)
-                {
-                    t.MovePlainRoot(p);
-                }
-                else
-                {
-                    t.MoveQuietly(p);
-                    track.PlainRoot = t.IsPlainRoot;
-                }
-
-                track.Position = p;
-                track.Changes = t.ChangeCount;
-                if (track.Fed)
-                {
-                    physics!.WriteFeed(s, p);
-                }
-            }
-        }
+        Walk(dt);
 
         for (int i = 0; i < due.Count; i++)
         {
@@ -197,6 +156,81 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         FlyingCount--;
     }
 
+    /// <summary>
+    /// The loop over the flying bullets, kept to the common case: a bullet nobody else moved, a
+    /// plain root flying straight, moves by its own numbers alone. Everything else goes to
+    /// <see cref="MoveOther"/>, out of the loop, so the loop keeps its values in registers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Walk(float dt)
+    {
+        PatternBulletTrack[] all = tracks;
+        ulong[] bits = flying;
+        ColliderSet.FeedWriter feeds = physics?.Feeds ?? default;
+        int words = (serialCount + 63) >> 6;
+        for (int w = 0; w < words; w++)
+        {
+            for (ulong word = bits[w]; word != 0; word &= word - 1)
+            {
+                int s = (w << 6) + BitOperations.TrailingZeroCount(word);
+                ref PatternBulletTrack track = ref all[s];
+                track.Age += dt;
+                if (track.Age >= track.NextEvent && !PassEvent(ref track, ref courses[s]))
+                {
+                    continue;
+                }
+
+                Transform t = track.Transform;
+                if (t.ChangeCount != track.Changes || !track.PlainRoot || track.Steers)
+                {
+                    MoveOther(ref track, ref courses[s], s, dt, feeds);
+                    continue;
+                }
+
+                Vec3 p = track.Position + (track.Direction * (track.Speed * dt));
+                t.MovePlainRoot(p);
+                track.Position = p;
+                track.Changes++;
+                if (track.Fed)
+                {
+                    feeds.Write(s, p);
+                }
+            }
+        }
+    }
+
+    /// <summary>A bullet that steers, was moved by someone else since its last move, or hangs under a parent or over children.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void MoveOther(ref PatternBulletTrack track, ref PatternBulletCourse course, int serial, float dt, in ColliderSet.FeedWriter feeds)
+    {
+        // Untouched since the last move and still a plain root: the track knows where it is.
+        Transform t = track.Transform;
+        bool own = t.ChangeCount == track.Changes && track.PlainRoot;
+        Vec3 p = own ? track.Position : t.position;
+        if (track.Steers)
+        {
+            Steer(ref track, ref course, p, dt);
+        }
+
+        p += track.Direction * (track.Speed * dt);
+        if (own)
+        {
+            t.MovePlainRoot(p);
+        }
+        else
+        {
+            t.MoveQuietly(p);
+            track.PlainRoot = t.IsPlainRoot;
+        }
+
+        track.Position = p;
+        track.Changes = t.ChangeCount;
+        if (track.Fed)
+        {
+            feeds.Write(serial, p);
+        }
+    }
+
     private bool BeginFeed(PatternBullet bullet, int serial)
     {
         SphereCollider? ball = bullet.GetComponent<SphereCollider>();
@@ -225,7 +259,6 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
     }
 
     /// <summary>Speeds up, turns by the turn rate and towards an active homing target, and faces the bullet along its heading.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Steer(ref PatternBulletTrack track, ref PatternBulletCourse course, Vec3 p, float dt)
     {
         ref BulletMotion m = ref course.Motion;

@@ -8,15 +8,17 @@ public sealed class BroadPhaseTests
 {
     /// <summary>
     /// Hundreds of mixed shapes drift across cell borders for forty steps, with objects going
-    /// out of play and coming back, compound bodies, filtered layers and two colliders too big
-    /// for a fine grid. After every step the contacts the callbacks describe must be exactly the
-    /// pairs a brute-force test of every pair finds.
+    /// out of play and coming back (a few a step, or most of them, which leaves the set full of
+    /// holes to fill and close up), objects changing layer, compound bodies, filtered layers and
+    /// two colliders too big for a fine grid. After every step the contacts the callbacks
+    /// describe must be exactly the pairs a brute-force test of every pair finds.
     /// </summary>
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(2f)]
-    [InlineData(8f)]
-    public void The_grid_finds_the_same_contacts_as_testing_every_pair(float cellSize)
+    [InlineData(0.5f, 6)]
+    [InlineData(2f, 6)]
+    [InlineData(8f, 6)]
+    [InlineData(2f, 160)]
+    public void The_grid_finds_the_same_contacts_as_testing_every_pair(float cellSize, int switchesPerStep)
     {
         using var scene = new ContactScene();
         scene.Physics.CellSize = cellSize;
@@ -56,13 +58,19 @@ public sealed class BroadPhaseTests
         beamShape.height = 50f;
         Track(beam, heard, faults, colliders);
 
+        var order = new List<Collider>(colliders);
         for (int step = 0; step < 40; step++)
         {
-            for (int k = 0; k < 6; k++)
+            // Each object at most once a step: one that left and came back before the step would hear its old pair's exit.
+            for (int k = 0; k < switchesPerStep; k++)
             {
-                GameObject go = colliders[random.Range(0, colliders.Count)].gameObject;
+                int pick = random.Range(k, order.Count);
+                (order[k], order[pick]) = (order[pick], order[k]);
+                GameObject go = order[k].gameObject;
                 go.SetActive(!go.activeSelf);
             }
+
+            colliders[random.Range(0, colliders.Count)].gameObject.layer = random.Range(0, 5);
 
             scene.Step();
 
@@ -87,6 +95,35 @@ public sealed class BroadPhaseTests
             [
                 "bomb enter east", "east enter bomb", "bomb enter south", "south enter bomb",
                 "bomb enter west", "west enter bomb", "bomb enter north", "north enter bomb",
+            ],
+            scene.Take());
+    }
+
+    /// <summary>
+    /// Colliders at the ends of the number range, too far apart for any grid to span, meet everyone
+    /// instead; one lost to a NaN position touches nothing and hides nothing.
+    /// </summary>
+    [Fact]
+    public void Far_out_and_nan_colliders_neither_break_nor_hide_contacts()
+    {
+        const float Far = 3e38f;
+        using var scene = new ContactScene();
+        scene.Physics.SetLayerCollision(1, 1, false);
+        scene.Ball("near", Vec3.zero);
+        scene.Ball("near bullet", new Vec3(0.55f, 0f, 0f), radius: 0.1f, layer: 1);
+        scene.Ball("east", new Vec3(Far, 0f, Far));
+        scene.Ball("east bullet", new Vec3(Far, 0f, Far), radius: 0.1f, layer: 1);
+        scene.Ball("west", new Vec3(-Far, 0f, -Far));
+        scene.Ball("west bullet", new Vec3(-Far, 0f, -Far), radius: 0.1f, layer: 1);
+        scene.Ball("lost", new Vec3(float.NaN, 0f, 0f));
+        scene.Ball("lost bullet", new Vec3(0f, float.NaN, 0f), layer: 1);
+
+        scene.Step();
+
+        Assert.Equal(
+            [
+                "near enter near bullet", "near bullet enter near", "east enter east bullet", "east bullet enter east",
+                "west enter west bullet", "west bullet enter west",
             ],
             scene.Take());
     }

@@ -1,4 +1,5 @@
 using System;
+using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Shots;
 using Xunit;
 
@@ -190,6 +191,40 @@ public sealed class PatternBulletTests
         }
     }
 
+    public enum Spawner
+    {
+        BulletPool,
+        OtherNamedPool,
+        SharedPool,
+    }
+
+    /// <summary>However a bullet came out of a pool, releasing it sends it home: the pool hands the same clone out again.</summary>
+    [Theory]
+    [InlineData(Spawner.BulletPool)]
+    [InlineData(Spawner.OtherNamedPool)]
+    [InlineData(Spawner.SharedPool)]
+    public void ReleasingABulletSpawnedStraightFromAPoolReturnsItToThatPool(Spawner spawner)
+    {
+        using var scene = new ShotScene();
+        Func<Transform> spawn = spawner switch
+        {
+            Spawner.BulletPool => () => scene.Pool.Spawn(scene.Bullet, Vec3.zero, Quat.identity),
+            Spawner.OtherNamedPool => () => scene.World.NamedPools().Get("effects").Spawn(scene.Bullet, Vec3.zero, Quat.identity),
+            _ => () => scene.World.SharedPool().Spawn(scene.Bullet, Vec3.zero, Quat.identity),
+        };
+        Transform first = spawn();
+        PatternBullet bullet = first.GetComponent<PatternBullet>()!;
+        bullet.Launch(new BulletMotion { Heading = 0f, Speed = 1f, Plane = ShotPlane.XZ });
+        scene.Tw.Step();
+
+        bullet.Release();
+
+        Assert.False(bullet.gameObject.activeSelf);
+        Assert.Equal(0, scene.World.PatternBullets().FlyingCount);
+        Assert.Same(first, spawn());
+        Assert.DoesNotContain(scene.Tw.Log.Recent(), l => l.Level != LogLevel.Info);
+    }
+
     [Fact]
     public void AReleasedBulletStopsMovingAndABulletWithoutAPoolIsSwitchedOff()
     {
@@ -227,27 +262,44 @@ public sealed class PatternBulletTests
         Assert.True(Vec3.Distance(bullets[3].transform.position, new Vec3(4f, 0f, 0f)) < 1e-3f);
     }
 
+    /// <summary>Straight, turning and homing bullets, half of them with a ball the physics takes from their flight.</summary>
     [Fact]
-    public void MovingThousandsOfTurningHomingBulletsAllocatesNothing()
+    public void MovingThousandsOfBulletsAndTheirCollidersAllocatesNothing()
     {
         using var scene = new ShotScene();
-        Transform target = scene.Ship("target", new Vec3(5f, 0f, 5f));
+        Transform target = scene.Ship("target", new Vec3(0.5f, 0f, 0f));
+        target.gameObject.AddComponent<SphereCollider>().radius = 3f;
         for (int i = 0; i < 3000; i++)
         {
-            var bullet = new GameObject(scene.World, "b").AddComponent<PatternBullet>();
-            bullet.Launch(new BulletMotion { Heading = i, Speed = 1f, Acceleration = 0.1f, Turn = i % 3, HomingTarget = i % 2 == 0 ? target : null, HomingRate = 45f, Plane = ShotPlane.XZ });
+            var go = new GameObject(scene.World, "b") { layer = 1 };
+            if (i % 2 == 0)
+            {
+                go.AddComponent<SphereCollider>().radius = 0.1f;
+            }
+
+            PatternBullet bullet = go.AddComponent<PatternBullet>();
+            bullet.Launch(new BulletMotion { Heading = i, Speed = 1f, Acceleration = i % 5 == 0 ? 0.1f : 0f, Turn = i % 3, HomingTarget = i % 4 == 0 ? target : null, HomingRate = 45f, Plane = ShotPlane.XZ });
             bullet.ReleaseAfter(1000f);
         }
 
         PatternBulletSystem system = scene.World.PatternBullets();
-        system.Advance(Frame);
+        PhysicsWorld physics = scene.World.Physics();
+        physics.SetLayerCollision(1, 1, false);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            system.Advance(Frame);
+            physics.PhysicsStep(Frame);
+        }
+
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 100; frame++)
         {
             system.Advance(Frame);
+            physics.PhysicsStep(Frame);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(3000, system.FlyingCount);
+        Assert.True(physics.ContactCount > 0);
     }
 }

@@ -10,7 +10,8 @@ namespace ZephyrJet.Bench.Bullets.Engine;
 /// Takes the physics step apart without a profiler. For a while the world's own steps are held
 /// off (its step length made huge) and the anatomy runs each 0.02 s step itself, just before the
 /// frame, in the same parts as <see cref="PhysicsWorld.PhysicsStep"/>, timing each: the refresh
-/// (every world shape and box read from its transform), the pair search (grid build, probes,
+/// (the shapes read again because something changed them: here the enemies and the ship; the
+/// bullets' centres come from the bullet system's feeds), the pair search (grid builds, probes,
 /// narrow phase) and the contact bookkeeping (sorting and diffing the keys, then the enter and
 /// exit callbacks). The scene has no bodies, so the step's body integration is left out.
 /// It reaches into the physics internals and mirrors the step, so it follows them when they change.

@@ -1,0 +1,136 @@
+using System;
+
+namespace ZephyrJet.Platform;
+
+/// <summary>
+/// Holes: removing a collider leaves its slot empty instead of moving another collider into it,
+/// so the slots keep the order the colliders first came in. A pooled collider that comes back
+/// takes its own hole again if it is still free (pools hand out the object returned last, so it
+/// usually is), a new one takes its layer's latest hole, and the set closes the holes up, order
+/// kept, once they take more than a quarter of the slots. Pattern bullets are fed in the order
+/// they first flew, which is then the order of their slots too: the feed writes walk the slots
+/// in order. An empty slot has no handle and a NaN ball, which no probe finds.
+/// </summary>
+internal sealed partial class ColliderSet
+{
+    private const int CompactFrom = 64;
+
+    private static readonly Ball NoBall = new(new Vec3(float.NaN, float.NaN, float.NaN), 0f);
+
+    private readonly int[][] holes = new int[LayerMatrix.LayerCount][];
+    private readonly int[] holeCount = new int[LayerMatrix.LayerCount];
+
+    // Each hole's place in its layer's list, -1 for a slot in use.
+    private int[] holeAt = new int[InitialCapacity];
+    private int holeTotal;
+
+    /// <summary>Colliders in play (the slots less the holes).</summary>
+    public int Live => Count - holeTotal;
+
+    /// <summary>A slot whose collider left play.</summary>
+    public bool IsHole(int slot) => Handles[slot] < 0;
+
+    /// <summary>Empties a slot, keeping who had it so the same collider can have it back.</summary>
+    private void MakeHole(int slot)
+    {
+        int layer = Layers[slot];
+        int[] list = holes[layer] ??= new int[16];
+        if (holeCount[layer] == list.Length)
+        {
+            Array.Resize(ref holes[layer], list.Length * 2);
+            list = holes[layer];
+        }
+
+        holeAt[slot] = holeCount[layer];
+        list[holeCount[layer]++] = slot;
+        holeTotal++;
+        Handles[slot] = -1;
+        Balls[slot] = NoBall;
+        IsBall[slot] = true;
+        Reach[slot] = 0f;
+        feedOf[slot] = -1;
+        Owners[slot] = null!;
+    }
+
+    /// <summary>The hole the collider left in this layer if still free, else the layer's latest hole, else -1.</summary>
+    private int TakeHole(Collider c, int layer)
+    {
+        int count = holeCount[layer];
+        if (count == 0)
+        {
+            return -1;
+        }
+
+        int own = c.LastSlot;
+        int slot = own >= 0 && own < Count && holeAt[own] >= 0 && Layers[own] == layer && colliders[own].Value == c
+            ? own
+            : holes[layer][count - 1];
+        UnlistHole(slot, layer);
+        return slot;
+    }
+
+    private void UnlistHole(int slot, int layer)
+    {
+        int[] list = holes[layer];
+        int at = holeAt[slot];
+        int last = list[--holeCount[layer]];
+        list[at] = last;
+        holeAt[last] = at;
+        holeAt[slot] = -1;
+        holeTotal--;
+    }
+
+    /// <summary>A hole moved with its slot: its layer's list follows.</summary>
+    private void HoleMoved(int from, int to)
+    {
+        int at = holeAt[from];
+        holeAt[to] = at;
+        if (at >= 0)
+        {
+            holes[Layers[to]][at] = to;
+        }
+    }
+
+    /// <summary>Closes the holes up once they fill a quarter of the slots, keeping every layer's order.</summary>
+    private void CompactIfHoley()
+    {
+        if (holeTotal < CompactFrom || holeTotal * 4 < Count)
+        {
+            return;
+        }
+
+        int to = 0;
+        int layer = 0;
+        for (int from = 0; from < Count; from++)
+        {
+            while (from == layerStart[layer + 1])
+            {
+                layerStart[++layer] = to;
+            }
+
+            if (!IsHole(from))
+            {
+                if (to != from)
+                {
+                    MoveSlot(from, to);
+                }
+
+                holeAt[to++] = -1;
+            }
+        }
+
+        for (int l = layer + 1; l <= LayerMatrix.LayerCount; l++)
+        {
+            layerStart[l] = to;
+        }
+
+        for (int slot = to; slot < to + holeTotal; slot++)
+        {
+            colliders[slot] = default;
+            holeAt[slot] = -1;
+        }
+
+        Array.Clear(holeCount);
+        holeTotal = 0;
+    }
+}

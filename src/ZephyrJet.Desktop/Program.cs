@@ -1,6 +1,7 @@
 using System;
 using ZephyrJet.Desktop.Hosting;
 using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Rendering.Bench;
 using ZephyrJet.Desktop.Session;
 
 namespace ZephyrJet.Desktop;
@@ -18,11 +19,27 @@ internal static class Program
             case CommandKind.Version:
                 Console.Out.WriteLine($"Zephyr Jet {AppVersion.Short}");
                 return ExitCodes.Ok;
+            case CommandKind.BenchRender:
+                return BenchRender(command);
             case CommandKind.Invalid:
                 Console.Error.WriteLine(command.Error);
                 return ExitCodes.BadCommandLine;
             default:
                 return GameSession.Run(command.Options, new GameSetupHost(), Console.Error);
+        }
+    }
+
+    private static int BenchRender(ParsedCommand command)
+    {
+        try
+        {
+            RenderBench.RunFromArguments(command.Rest, Console.Out);
+            return ExitCodes.Ok;
+        }
+        catch (CommandLineException ex)
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: {ex.Message}");
+            return ExitCodes.BadCommandLine;
         }
     }
 }

@@ -13,11 +13,14 @@ internal static class CommandLine
 {
     public const string ProgramName = "zephyrjet";
 
+    private const string RenderBenchArguments = "[busy|stress] [bullet counts...] [--frames N] [--screenshot PATH]";
+
     /// <summary>Every flag, in the order the help lists them.</summary>
     public static readonly IReadOnlyList<Flag> Flags = new Flag[]
     {
         new("--help", null, "Show this help and exit.", CommandKind.Help, null),
         new("--version", null, "Print the version and exit.", CommandKind.Version, null),
+        new("--bench-render", RenderBenchArguments, "Measure the renderer in the window on the bench frame (all further arguments are the bench's), then exit.", CommandKind.BenchRender, null),
         new("--headless", null, "Play without a window or audio device, in fixed 1/60 s frames as fast as possible.", CommandKind.Run,
             (o, _) => o with { Headless = true }),
         new("--frames", "N", "Stop after N frames and exit.", CommandKind.Run,
@@ -79,7 +82,7 @@ internal static class CommandLine
 
             if (flag.Apply == null)
             {
-                return new ParsedCommand(flag.Kind, options);
+                return new ParsedCommand(flag.Kind, options) { Rest = Remaining(attached, args, i + 1) };
             }
 
             if (!seen.Add(name))
@@ -99,6 +102,23 @@ internal static class CommandLine
 
         CheckCombination(options);
         return new ParsedCommand(CommandKind.Run, options);
+    }
+
+    /// <summary>The value given with "=" (if any), then the arguments from <paramref name="from"/> on.</summary>
+    private static List<string> Remaining(string? attached, IReadOnlyList<string> args, int from)
+    {
+        var rest = new List<string>();
+        if (attached != null)
+        {
+            rest.Add(attached);
+        }
+
+        for (int k = from; k < args.Count; k++)
+        {
+            rest.Add(args[k]);
+        }
+
+        return rest;
     }
 
     private static Flag? Find(string name)

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace ZephyrJet.Desktop.Launch;
 
 public enum CommandKind
@@ -9,9 +11,16 @@ public enum CommandKind
 
     Version,
 
+    /// <summary>Measure the renderer in the window with the arguments after the flag (<see cref="ParsedCommand.Rest"/>), then exit.</summary>
+    BenchRender,
+
     /// <summary>The command line is wrong; <see cref="ParsedCommand.Error"/> says how.</summary>
     Invalid,
 }
 
-/// <summary>What the command line asks for: a run with its options, the help, the version, or an error line.</summary>
-internal sealed record ParsedCommand(CommandKind Kind, LaunchOptions Options, string? Error = null);
+/// <summary>What the command line asks for: a run with its options, the help, the version, the renderer bench, or an error line.</summary>
+internal sealed record ParsedCommand(CommandKind Kind, LaunchOptions Options, string? Error = null)
+{
+    /// <summary>The arguments after a flag that takes the rest of the line (the renderer bench's own).</summary>
+    public IReadOnlyList<string> Rest { get; init; } = [];
+}

@@ -77,4 +77,17 @@ public class CommandLineTests
     [InlineData(CommandKind.Version, "--version", "--foo")]
     public void Help_and_version_end_the_reading_where_they_stand(CommandKind kind, params string[] args) =>
         Assert.Equal(kind, CommandLine.Parse(args).Kind);
+
+    [Theory]
+    [InlineData(new[] { "--bench-render" }, new string[0])]
+    [InlineData(new[] { "--bench-render", "busy", "500", "--frames", "60" }, new[] { "busy", "500", "--frames", "60" })]
+    [InlineData(new[] { "--bench-render=stress", "2000" }, new[] { "stress", "2000" })]
+    [InlineData(new[] { "--no-audio", "--bench-render", "--help" }, new[] { "--help" })]
+    public void The_renderer_bench_takes_the_rest_of_the_line_as_its_own(string[] args, string[] rest)
+    {
+        ParsedCommand command = CommandLine.Parse(args);
+
+        Assert.Equal(CommandKind.BenchRender, command.Kind);
+        Assert.Equal(rest, command.Rest);
+    }
 }

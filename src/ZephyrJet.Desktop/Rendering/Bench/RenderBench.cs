@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
+using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Window;
 using ZephyrJet.Platform;
 using static Raylib_cs.Raylib;
@@ -21,8 +22,6 @@ namespace ZephyrJet.Desktop.Rendering.Bench;
 /// </summary>
 internal static class RenderBench
 {
-    public const string Usage = "--bench-render [busy|stress] [bullet counts…] [--frames N] [--screenshot PATH]";
-
     /// <summary>The runs made without arguments: the busy frame at its goal, and the bullet sweep.</summary>
     public static readonly (bool Busy, int Bullets)[] Standard =
     [
@@ -30,6 +29,7 @@ internal static class RenderBench
     ];
 
     /// <summary>Runs the bench from its command-line arguments (those after --bench-render).</summary>
+    /// <exception cref="CommandLineException">An argument is not one the bench knows, or a count is not a whole number.</exception>
     public static void RunFromArguments(IReadOnlyList<string> args, TextWriter output)
     {
         var runs = new List<(bool, int)>();
@@ -43,14 +43,14 @@ internal static class RenderBench
                 case "busy" or "stress":
                     busy = args[i] == "busy";
                     break;
-                case "--frames" when i + 1 < args.Count:
-                    frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                case "--frames":
+                    frames = Count(args, ++i, "--frames needs a number of frames");
                     break;
-                case "--screenshot" when i + 1 < args.Count:
-                    screenshot = args[++i];
+                case "--screenshot":
+                    screenshot = i + 1 < args.Count ? args[++i] : throw new CommandLineException("--screenshot needs a file name");
                     break;
                 default:
-                    runs.Add((busy ?? false, int.Parse(args[i], CultureInfo.InvariantCulture)));
+                    runs.Add((busy ?? false, Count(args, i, $"unknown --bench-render argument '{args[i]}' (busy, stress, bullet counts, --frames N, --screenshot PATH)")));
                     break;
             }
         }
@@ -62,6 +62,11 @@ internal static class RenderBench
 
         Run(runs.Count > 0 ? runs : Standard, Math.Max(frames, 20), screenshot, output);
     }
+
+    private static int Count(IReadOnlyList<string> args, int i, string error) =>
+        i < args.Count && int.TryParse(args[i], NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+            ? n
+            : throw new CommandLineException(error);
 
     public static void Run(IReadOnlyList<(bool Busy, int Bullets)> runs, int frames, string? screenshot, TextWriter output)
     {

@@ -86,6 +86,10 @@ public static class GameHud
     private static GameObject SettingPanel(GameObject ui, GameUIController guc)
     {
         GameObject p = Panel(ui, "SettingPanel").gameObject;
+
+        // A card under the settings, which open over the pause panel: its buttons must not show through.
+        UISprite card = SceneKit.Widget<UISprite>(p, "Card", new Vec2(Width / 2f, 420f), new Vec2(400f, 520f));
+        card.spriteName = HudArt.PanelBackground;
         SceneKit.Label(p, "Title", "SETTINGS", new Vec2(Width / 2f, 220f), 44f);
         ControlSwitch.Build(p, 330f);
         SceneKit.Button(p, "Close", "CLOSE", new Vec2(Width / 2f, 620f), new Vec2(240f, 60f), guc, nameof(GameUIController.closeSettingPanel));

@@ -37,6 +37,7 @@ internal sealed class GameWindow : IDisposable
         SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         InitWindow(design.width, design.height, Title);
+        FitToDisplay(design);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
         SetWindowMinSize(design.width / 4, design.height / 4);
@@ -46,6 +47,20 @@ internal sealed class GameWindow : IDisposable
         }
 
         return new GameWindow(design.width, design.height);
+    }
+
+    /// <summary>Shrinks and centres the new window where the display is too short for the design size.</summary>
+    private static void FitToDisplay(ScreenInfo design)
+    {
+        int monitor = GetCurrentMonitor();
+        int displayWidth = GetMonitorWidth(monitor);
+        int displayHeight = GetMonitorHeight(monitor);
+        (int width, int height) = WindowFit.Size(design.width, design.height, displayWidth, displayHeight);
+        if (width != design.width || height != design.height)
+        {
+            SetWindowSize(width, height);
+            SetWindowPosition((displayWidth - width) / 2, (displayHeight - height) / 2);
+        }
     }
 
     /// <summary>Fits the design area into the window as it is now and sizes the canvas to match.</summary>

@@ -78,7 +78,15 @@ internal sealed class TextRenderer : IDisposable
                 Line(line, x + ShadowOffset.X, baseline + ShadowOffset.Y, unit, colour, TextLook.Shadow);
             }
 
-            Line(line, x, baseline, unit, colour, outline ? TextLook.Outlined : TextLook.Plain);
+            // Outlines first, for the whole line, then the letters over them: a letter's outline
+            // reaches into its neighbour, and drawn letter by letter it would cut into the one before
+            // (the right side of an "O" before an "R" went missing at small sizes).
+            if (outline)
+            {
+                Line(line, x, baseline, unit, colour, TextLook.Outlined);
+            }
+
+            Line(line, x, baseline, unit, colour, TextLook.Plain);
             if (end < 0)
             {
                 return;

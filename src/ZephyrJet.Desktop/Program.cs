@@ -10,6 +10,11 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
+        if (Audio.Export.AudioExport.Folder(args) is string audioFolder)
+        {
+            return Audio.Export.AudioExport.Run(audioFolder, Console.Out, Console.Error);
+        }
+
         ParsedCommand command = CommandLine.Parse(args);
         switch (command.Kind)
         {

@@ -8,7 +8,8 @@ namespace ZephyrJet.Desktop.Audio;
 /// <summary>
 /// The audio device and the game's synthesized sound on it. Without a device (or with --no-audio)
 /// the game plays silently: no sound call reaches raylib unless <see cref="Ready"/>, and the
-/// world keeps its silent output. <see cref="Attach"/> hands the world its sound.
+/// world keeps its silent output. A device that fails while the sound is being set up is logged
+/// once and closed, and the game plays on silently. <see cref="Attach"/> hands the world its sound.
 /// </summary>
 internal sealed class DesktopAudio : IDisposable
 {
@@ -30,13 +31,22 @@ internal sealed class DesktopAudio : IDisposable
         }
 
         InitAudioDevice();
-        if (IsAudioDeviceReady())
+        if (!IsAudioDeviceReady())
+        {
+            log.Warning("Audio device unavailable; playing silently.");
+            return new DesktopAudio(null);
+        }
+
+        try
         {
             return new DesktopAudio(new RaylibAudioOut(log));
         }
-
-        log.Warning("Audio device unavailable; playing silently.");
-        return new DesktopAudio(null);
+        catch (Exception ex)
+        {
+            log.Warning($"Audio could not be set up ({ex.GetType().Name}: {ex.Message}); playing silently.");
+            CloseAudioDevice();
+            return new DesktopAudio(null);
+        }
     }
 
     /// <summary>Makes this the world's sound output (the music already asked for starts here); silent without a device.</summary>

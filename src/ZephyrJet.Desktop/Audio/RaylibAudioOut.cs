@@ -11,201 +11,167 @@ namespace ZephyrJet.Desktop.Audio;
 
 /// <summary>
 /// The audio manager's output on the desktop. Effects are synthesized once at start and loaded as
-/// raylib sounds, each with a few aliases so a clip can overlap itself. Music is composed and
-/// synthesized as it plays, into one stream refilled each frame; a new clip crossfades from the
-/// old one. Unknown clips are logged once and otherwise ignored.
+/// raylib sounds, each with aliases so a clip can overlap itself (<see cref="EffectVoices"/> picks
+/// the voice). The songs are composed at start too and synthesized as they play, into one stream
+/// that <see cref="Update"/> refills (at most its two halves a frame, so a stream that stops
+/// asking can never hold the game up). Unknown clips are logged once and otherwise ignored; a
+/// device that stops taking sound is logged once and the game plays on silently.
 /// </summary>
-internal sealed unsafe class RaylibAudioOut : IAudioOut, IDisposable
+internal sealed unsafe class RaylibAudioOut : IAudioOut, IVoiceBank, IDisposable
 {
-    /// <summary>How many of one effect can sound at once.</summary>
-    public const int Overlaps = 4;
+    /// <summary>Stereo frames per stream refill: about 93 ms, so the stream rides out a slow frame or a short hitch.</summary>
+    public const int StreamFrames = 4096;
 
-    /// <summary>Stereo frames per stream refill: about 46 ms, small enough that a refill is cheap in any frame.</summary>
-    public const int StreamFrames = 2048;
-
-    private const float CrossfadeSeconds = 0.35f;
-
-    private readonly Dictionary<string, (Sound[] Voices, int Next)> effects = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> clipIndex = new(StringComparer.Ordinal);
+    private readonly Sound[][] sounds;
+    private readonly EffectVoices voices;
     private readonly Dictionary<string, Score> scores = new(StringComparer.Ordinal);
     private readonly HashSet<string> warned = new(StringComparer.Ordinal);
-    private readonly float[] mix = new float[StreamFrames * 2];
-    private readonly float[] fadeMix = new float[StreamFrames * 2];
+    private readonly MusicMixer music = new(StreamFrames);
     private readonly short[] pcm = new short[StreamFrames * 2];
     private readonly Log log;
+    private readonly StallWatch stall = new();
     private AudioStream stream;
-    private MusicPlayer? playing;
-    private MusicPlayer? leaving;
-    private float leavingGain;
-    private float volume = 1f;
-    private float shownVolume;
 
     public RaylibAudioOut(Log log)
     {
         this.log = log;
-        foreach ((string name, Func<float[]> make) in SoundCatalog.Effects)
+        sounds = new Sound[SoundCatalog.Effects.Count][];
+        var limits = new VoiceLimit[sounds.Length];
+        foreach ((string name, EffectSound effect) in SoundCatalog.Effects)
         {
-            effects.Add(name, (Load(make()), 0));
+            int index = clipIndex.Count;
+            clipIndex.Add(name, index);
+            sounds[index] = Load(effect.Make(), effect.Limit.Voices);
+            limits[index] = effect.Limit;
+        }
+
+        voices = new EffectVoices(this, limits);
+        foreach ((string name, SongSpec song) in SoundCatalog.Music)
+        {
+            scores.Add(name, Score.Compose(song));
         }
 
         SetAudioStreamBufferSizeDefault(StreamFrames);
         stream = LoadAudioStream(WaveShape.SampleRate, 16, 2);
-        PlayAudioStream(stream);
+        if (IsAudioStreamValid(stream))
+        {
+            PlayAudioStream(stream);
+        }
+        else
+        {
+            log.Warning("Audio: could not open the music stream; effects only.");
+        }
     }
 
     public void PlayEffect(string clip, float volume, float pitch, float pan)
     {
-        if (!effects.TryGetValue(clip, out var entry))
+        if (clipIndex.TryGetValue(clip, out int index))
+        {
+            voices.Play(index, volume, pitch, pan);
+        }
+        else
         {
             WarnOnce(clip);
-            return;
         }
-
-        Sound voice = entry.Voices[entry.Next];
-        effects[clip] = (entry.Voices, (entry.Next + 1) % entry.Voices.Length);
-        SetSoundVolume(voice, volume);
-        SetSoundPitch(voice, pitch);
-        SetSoundPan(voice, 0.5f + (0.5f * Math.Clamp(pan, -1f, 1f)));
-        PlaySound(voice);
     }
 
     public void PlayMusic(string clip, float volume, bool loop)
     {
-        if (!SoundCatalog.Music.TryGetValue(clip, out SongSpec? song))
+        if (scores.TryGetValue(clip, out Score? score))
+        {
+            music.Play(score, volume);
+        }
+        else
         {
             WarnOnce(clip);
-            return;
         }
-
-        if (!scores.TryGetValue(clip, out Score? score))
-        {
-            score = Score.Compose(song);
-            scores.Add(clip, score);
-        }
-
-        leaving = playing;
-        leavingGain = shownVolume;
-        playing = new MusicPlayer(score);
-        this.volume = volume;
-        shownVolume = 0f;
     }
 
-    public void SetMusicVolume(float volume) => this.volume = Math.Clamp(volume, 0f, 1f);
+    public void SetMusicVolume(float volume) => music.Volume = volume;
 
-    public void StopMusic()
-    {
-        leaving = playing;
-        leavingGain = shownVolume;
-        playing = null;
-    }
+    public void StopMusic() => music.Stop();
 
     public void Update()
     {
-        while (IsAudioStreamProcessed(stream))
+        voices.NextFrame();
+        bool refilled = false;
+        for (int half = 0; half < 2 && IsAudioStreamProcessed(stream); half++)
         {
-            Fill();
+            music.Fill(pcm);
             fixed (short* data = pcm)
             {
                 UpdateAudioStream(stream, data, StreamFrames);
             }
+
+            refilled = true;
+        }
+
+        if (stall.Stalled(refilled, music.Sounding))
+        {
+            log.Warning("Audio: the device stopped taking sound; playing on silently.");
         }
     }
 
+    bool IVoiceBank.IsPlaying(int clip, int voice) => IsSoundPlaying(sounds[clip][voice]);
+
+    void IVoiceBank.Start(int clip, int voice, float volume, float pitch, float pan)
+    {
+        Sound sound = sounds[clip][voice];
+        SetSoundVolume(sound, volume);
+        SetSoundPitch(sound, Math.Clamp(pitch, 0.25f, 4f));
+
+        // raylib's pan runs from 1 (left) through 0.5 (centre) to 0 (right).
+        SetSoundPan(sound, 0.5f - (0.5f * Math.Clamp(pan, -1f, 1f)));
+        PlaySound(sound);
+    }
+
+    void IVoiceBank.SetVolume(int clip, int voice, float volume) => SetSoundVolume(sounds[clip][voice], volume);
+
     public void Dispose()
     {
-        foreach ((Sound[] voices, _) in effects.Values)
+        foreach (Sound[] voiceSet in sounds)
         {
-            for (int i = voices.Length - 1; i >= 0; i--)
+            for (int i = voiceSet.Length - 1; i >= 0; i--)
             {
                 if (i == 0)
                 {
-                    UnloadSound(voices[i]);
+                    UnloadSound(voiceSet[i]);
                 }
                 else
                 {
-                    UnloadSoundAlias(voices[i]);
+                    UnloadSoundAlias(voiceSet[i]);
                 }
             }
         }
 
-        effects.Clear();
         UnloadAudioStream(stream);
         stream = default;
     }
 
-    /// <summary>Mixes the next block: the playing song easing towards the asked volume, the leaving one fading out.</summary>
-    private void Fill()
-    {
-        float step = StreamFrames / (float)WaveShape.SampleRate / CrossfadeSeconds;
-        Array.Clear(mix);
-        if (playing != null)
-        {
-            playing.Render(mix);
-            float from = shownVolume;
-            shownVolume = MoveTowards(shownVolume, volume, step);
-            Ramp(mix, from, shownVolume);
-        }
-
-        if (leaving != null)
-        {
-            leaving.Render(fadeMix);
-            float from = leavingGain;
-            leavingGain = MathF.Max(0f, leavingGain - step);
-            Ramp(fadeMix, from, leavingGain);
-            for (int i = 0; i < mix.Length; i++)
-            {
-                mix[i] += fadeMix[i];
-            }
-
-            if (leavingGain <= 0f)
-            {
-                leaving = null;
-            }
-        }
-
-        for (int i = 0; i < pcm.Length; i++)
-        {
-            pcm[i] = (short)(Math.Clamp(mix[i], -1f, 1f) * short.MaxValue);
-        }
-    }
-
-    /// <summary>Scales a block by a gain going smoothly from one value to another across it (no clicks).</summary>
-    private static void Ramp(float[] block, float from, float to)
-    {
-        int frames = block.Length / 2;
-        for (int f = 0; f < frames; f++)
-        {
-            float g = from + ((to - from) * f / frames);
-            block[f * 2] *= g;
-            block[(f * 2) + 1] *= g;
-        }
-    }
-
-    private static float MoveTowards(float value, float target, float step) =>
-        value < target ? MathF.Min(target, value + step) : MathF.Max(target, value - step);
-
     /// <summary>A raylib sound of the samples (copied in) and aliases that share them.</summary>
-    private static Sound[] Load(float[] samples)
+    private static Sound[] Load(float[] samples, int count)
     {
         var pcm16 = new short[samples.Length];
         for (int i = 0; i < samples.Length; i++)
         {
-            pcm16[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+            pcm16[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
         }
 
-        var voices = new Sound[Overlaps];
+        var loaded = new Sound[count];
         fixed (short* data = pcm16)
         {
             // SampleCount is the frame count; LoadSoundFromWave copies the samples, and this wave over managed memory is never unloaded.
             var wave = new Raylib_cs.Wave { SampleCount = (uint)pcm16.Length, SampleRate = WaveShape.SampleRate, SampleSize = 16, Channels = 1, Data = data };
-            voices[0] = LoadSoundFromWave(wave);
+            loaded[0] = LoadSoundFromWave(wave);
         }
 
-        for (int i = 1; i < voices.Length; i++)
+        for (int i = 1; i < loaded.Length; i++)
         {
-            voices[i] = LoadSoundAlias(voices[0]);
+            loaded[i] = LoadSoundAlias(loaded[0]);
         }
 
-        return voices;
+        return loaded;
     }
 
     private void WarnOnce(string clip)

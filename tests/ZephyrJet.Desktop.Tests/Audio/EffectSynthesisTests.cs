@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using ZephyrJet.Desktop.Audio;
+using ZephyrJet.Desktop.Audio.Analysis;
 using ZephyrJet.Desktop.Audio.Synthesis;
 using Xunit;
 
@@ -10,53 +12,56 @@ public class EffectSynthesisTests
 {
     public static TheoryData<string, float, float> Clips => new()
     {
-        { "button", 0.07f, 0.8f },
-        { "jifensound", 0.18f, 0.7f },
-        { "herorun", 1.4f, 0.85f },
-        { "laser", 0.35f, 0.75f },
-        { "MineTick", 0.06f, 0.75f },
-        { "shot", 0.07f, 0.45f },
-        { "hit", 0.09f, 0.7f },
-        { "explosion", 0.9f, 0.85f },
-        { "bigexplosion", 1.8f, 0.95f },
-        { "pickup", 0.32f, 0.7f },
-        { "bomb", 2.2f, 0.95f },
+        { "button", 0.07f, Loudness.Button },
+        { "jifensound", 0.18f, Loudness.ScoreTick },
+        { "herorun", 1.4f, Loudness.FlyOff },
+        { "laser", 0.35f, Loudness.Laser },
+        { "MineTick", 0.06f, Loudness.MineTick },
+        { "shot", 0.07f, Loudness.Shot },
+        { "hit", 0.09f, Loudness.Hit },
+        { "explosion", 0.9f, Loudness.Explosion },
+        { "bigexplosion", 1.8f, Loudness.BigExplosion },
+        { "pickup", 0.32f, Loudness.Pickup },
+        { "bomb", 2.2f, Loudness.Bomb },
     };
-
-    [Theory]
-    [MemberData(nameof(Clips))]
-    public void EachEffectIsAsLongAsItShouldBeAndPeaksAtItsLoudness(string clip, float seconds, float peak)
-    {
-        float[] samples = SoundCatalog.Effects[clip]();
-        Assert.Equal((int)MathF.Round(seconds * WaveShape.SampleRate), samples.Length);
-        float loudest = 0f;
-        double energy = 0;
-        foreach (float s in samples)
-        {
-            Assert.True(float.IsFinite(s));
-            loudest = MathF.Max(loudest, MathF.Abs(s));
-            energy += s * s;
-        }
-
-        Assert.Equal(peak, loudest, 3);
-        Assert.True(Math.Sqrt(energy / samples.Length) > 0.02, $"{clip} is all but silent");
-    }
 
     public static TheoryData<string> Names => new(SoundCatalog.Effects.Keys);
 
+    private static float[] Make(string clip) => SoundCatalog.Effects[clip].Make();
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void EachEffectIsAsLongAsItShouldBeAndSitsAtItsLoudnessWithoutClipping(string clip, float seconds, float loudness)
+    {
+        float[] samples = Make(clip);
+        Assert.Equal((int)MathF.Round(seconds * WaveShape.SampleRate), samples.Length);
+        Assert.All(samples, s => Assert.True(float.IsFinite(s)));
+        SignalStats stats = SignalStats.Of(samples, 1);
+        Assert.InRange(SignalStats.Decibels(stats.LoudestRms), loudness - 0.25f, loudness + 0.25f);
+        Assert.True(stats.Peak <= Loudness.Ceiling + 1e-5f, $"{clip} peaks at {stats.Peak}");
+        Assert.True(stats.Dc < 0.005f, $"{clip} carries a DC offset of {stats.Dc}");
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
-    public void EachEffectComesOutTheSameEveryTimeAndFadesOut(string clip)
+    public void EachEffectComesOutTheSameEveryTimeAndStartsAndEndsAtRest(string clip)
     {
-        float[] first = SoundCatalog.Effects[clip]();
-        Assert.Equal(first, SoundCatalog.Effects[clip]());
+        float[] first = Make(clip);
+        Assert.Equal(first, Make(clip));
 
-        // The last hundredth of a second is quiet: no click when a voice ends.
-        int tail = WaveShape.SampleRate / 100;
-        for (int i = first.Length - tail; i < first.Length; i++)
-        {
-            Assert.True(MathF.Abs(first[i]) < 0.25f, $"{clip} ends loud at sample {i}: {first[i]}");
-        }
+        // A voice that starts or stops away from zero clicks: the first quarter millisecond and the last millisecond are all but silent.
+        int head = WaveShape.SampleRate / 4000, tail = WaveShape.SampleRate / 1000;
+        Assert.True(first[..head].Max(MathF.Abs) < 0.05f, $"{clip} starts with a step");
+        Assert.True(first[^tail..].Max(MathF.Abs) < 0.05f, $"{clip} ends with a step");
+        Assert.True(MathF.Abs(first[0]) < 1e-3f && MathF.Abs(first[^1]) < 1e-3f, $"{clip} starts or ends away from zero");
+    }
+
+    [Fact]
+    public void TheEffectsStandOverTheMusicAndWithinADozenDecibelsOfEachOther()
+    {
+        var loudness = SoundCatalog.Effects.ToDictionary(e => e.Key, e => SignalStats.Decibels(SignalStats.Of(e.Value.Make(), 1).LoudestRms));
+        Assert.All(loudness, e => Assert.True(e.Value > Loudness.Music, $"{e.Key} at {e.Value:0.0} dB is drowned by the music at {Loudness.Music} dB"));
+        Assert.True(loudness.Values.Max() - loudness.Values.Min() <= 12f, "Some effect is far louder than the rest");
     }
 
     [Fact]

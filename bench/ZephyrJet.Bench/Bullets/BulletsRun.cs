@@ -46,9 +46,9 @@ internal sealed class BulletsRun : IScenarioRun
             var engine = new EnginePlay(n, Seed);
             var engineRun = new Measured(FrameSampler.Run(engine, warmup, frames, NoBudget), engine.HitsPerSecond, engine.RespawnsPerFrame);
             PhysicsParts parts = engine.MeasurePhysicsParts(Math.Min(frames, AnatomyFrames));
-            if (engine.Flying != n)
+            if (engine.InPlay != n)
             {
-                output.Write($" (WARNING: only {engine.Flying} of {n} bullets in flight at the end)");
+                output.Write($" (WARNING: only {engine.InPlay} of {n} bullets in play at the end)");
             }
 
             output.Write(", floor");

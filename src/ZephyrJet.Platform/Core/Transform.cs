@@ -17,6 +17,20 @@ internal interface ITransformWatcher
 }
 
 /// <summary>
+/// Holds a root transform's position for it while it flies (the pattern bullets' system), so the
+/// flight need not write the transform every frame: whoever reads the transform gets the kept
+/// position, and any change made by someone else ends the keeping.
+/// </summary>
+internal interface ITransformKeeper
+{
+    /// <summary>Where the transform kept under this id stands now.</summary>
+    Vec3 KeptPosition(int id);
+
+    /// <summary>Someone else changed the transform: it holds its own position again from now on.</summary>
+    void LetGo(int id);
+}
+
+/// <summary>
 /// Position, rotation and scale of a game object, local to its parent. World values are
 /// cached and recomputed only after the transform or one of its parents changed; a root's
 /// world values are its local ones, so moving or turning a root keeps them fresh at once.
@@ -34,6 +48,8 @@ public sealed class Transform
     private Vec3 worldScale = Vec3.one;
     private bool dirty = true;
     private int changeCount;
+    private ITransformKeeper? keeper;
+    private int keptId;
 
     internal Transform(GameObject gameObject)
     {
@@ -70,7 +86,12 @@ public sealed class Transform
 
     public Vec3 localPosition
     {
-        get => localPosition_;
+        get
+        {
+            Sync();
+            return localPosition_;
+        }
+
         set => SetLocalPosition(value, tell: true);
     }
 
@@ -85,6 +106,7 @@ public sealed class Transform
         get => localScale_;
         set
         {
+            Disturb();
             localScale_ = value;
             MarkDirty(tell: true);
         }
@@ -100,6 +122,7 @@ public sealed class Transform
     {
         get
         {
+            Sync();
             Refresh();
             return worldPosition;
         }
@@ -200,6 +223,10 @@ public sealed class Transform
         {
             throw new System.InvalidOperationException($"'{name}' cannot become a child of its own descendant '{newParent.name}'.");
         }
+
+        // Neither a child nor a parent can be kept.
+        Disturb();
+        newParent?.Disturb();
 
         Vec3 keepPosition = position;
         Quat keepRotation = rotation;
@@ -304,7 +331,14 @@ public sealed class Transform
     /// change or a parent's) and when the transform gains a child, so whoever read the pose can
     /// tell later whether it still holds.
     /// </summary>
-    internal int ChangeCount => changeCount;
+    internal int ChangeCount
+    {
+        get
+        {
+            Sync();
+            return changeCount;
+        }
+    }
 
     /// <summary>Told of every change of the world pose except those made through <see cref="MoveQuietly"/> and <see cref="TurnQuietly"/>.</summary>
     internal ITransformWatcher? Watcher { get; set; }
@@ -324,6 +358,29 @@ public sealed class Transform
         localPosition_ = worldPosition;
         this.worldPosition = worldPosition;
         changeCount++;
+    }
+
+    /// <summary>
+    /// Lets <paramref name="by"/> hold the position of this plain root from now on, until the
+    /// keeper gives it back (<see cref="Unkeep"/>) or someone else moves, turns or scales the
+    /// transform, parents it or gives it a child: then the transform first takes the kept
+    /// position, and the keeper hears <see cref="ITransformKeeper.LetGo"/>. A read that finds the
+    /// kept position moved counts as a change (<see cref="ChangeCount"/>).
+    /// </summary>
+    internal void Keep(ITransformKeeper by, int id)
+    {
+        keeper = by;
+        keptId = id;
+    }
+
+    /// <summary>The keeper is done: the transform takes the kept position as its own.</summary>
+    internal void Unkeep()
+    {
+        if (keeper != null)
+        {
+            Pull();
+            keeper = null;
+        }
     }
 
     /// <summary>No parent and no children: what <see cref="MovePlainRoot"/> needs.</summary>
@@ -366,10 +423,47 @@ public sealed class Transform
         return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Sync()
+    {
+        if (keeper != null)
+        {
+            Pull();
+        }
+    }
+
+    // A kept transform is a plain root: its world position is its local one.
+    private void Pull()
+    {
+        Vec3 p = keeper!.KeptPosition(keptId);
+        changeCount += p == localPosition_ ? 0 : 1;
+        localPosition_ = p;
+        worldPosition = p;
+    }
+
+    /// <summary>A change from outside the keeper ends the keeping, from the kept position on.</summary>
+    private void Disturb()
+    {
+        if (keeper == null)
+        {
+            return;
+        }
+
+        Pull();
+        ITransformKeeper was = keeper;
+        keeper = null;
+        was.LetGo(keptId);
+    }
+
     // A fresh root takes a new local value as its world value too and stays fresh; its children do not.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void SetLocalPosition(Vec3 value, bool tell)
     {
+        if (tell)
+        {
+            Disturb();
+        }
+
         localPosition_ = value;
         if (parent != null || dirty)
         {
@@ -383,6 +477,11 @@ public sealed class Transform
 
     private void SetLocalRotation(Quat value, bool tell)
     {
+        if (tell)
+        {
+            Disturb();
+        }
+
         localRotation_ = value;
         if (parent != null || dirty)
         {

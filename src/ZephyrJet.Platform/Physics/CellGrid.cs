@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace ZephyrJet.Platform;
@@ -18,6 +19,9 @@ internal sealed class CellGrid
 {
     /// <summary>How many listed entries <see cref="Candidates"/> takes at once.</summary>
     public const int Group = 4;
+
+    // Probes between two checks that the found pairs have room: the loops over them then call nothing.
+    private const int ProbeRun = 64;
 
     private const int MinCells = 256;
 
@@ -40,6 +44,9 @@ internal sealed class CellGrid
     private float inverse;
     private int width;
     private int depth;
+
+    // The most entries any one cell lists.
+    private int fullestCell;
 
     public int CellCount => width * depth;
 
@@ -112,43 +119,73 @@ internal sealed class CellGrid
     /// they touch (the same sums as <see cref="Ball.Touch"/>); any other entry, and every entry of
     /// a probe that is not a ball, comes out for the exact test.
     /// </summary>
+    /// <remarks>
+    /// Kept out of the callers, and room for a run of probes made before the run, so the loops call
+    /// nothing and keep their lanes in registers; the lists have room for a group read past their end.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public int Candidates(Ball[] balls, bool[] isBall, int[] probes, int count, ref (int Probe, int Entry)[] found)
+    {
+        int n = 0;
+        for (int from = 0; from < count; from += ProbeRun)
+        {
+            int to = Math.Min(count, from + ProbeRun);
+            int room = n + ((to - from) * fullestCell);
+            if (room > found.Length)
+            {
+                Array.Resize(ref found, Math.Max(room, found.Length * 2));
+            }
+
+            n = CandidatesOf(balls, isBall, probes, from, to, found, n);
+        }
+
+        return n;
+    }
+
+    /// <summary>Appends the candidates of probes[from..to) at found[n..]; the caller made room for them all.</summary>
+    private int CandidatesOf(Ball[] balls, bool[] isBall, int[] probes, int from, int to, (int Probe, int Entry)[] found, int n)
     {
         Layout lay = Lay;
         int[] starts = cellStart;
         int[] numbers = listed;
-        float[] xs = listedX;
-        float[] ys = listedY;
-        float[] zs = listedZ;
-        float[] rs = listedR;
-        int n = 0;
-        for (int k = 0; k < count; k++)
+        ref float xs = ref MemoryMarshal.GetArrayDataReference(listedX);
+        ref float ys = ref MemoryMarshal.GetArrayDataReference(listedY);
+        ref float zs = ref MemoryMarshal.GetArrayDataReference(listedZ);
+        ref float rs = ref MemoryMarshal.GetArrayDataReference(listedR);
+        for (int k = from; k < to; k++)
         {
             int i = probes[k];
             ref readonly Ball ball = ref balls[i];
             int cell = lay.CellOf(ball);
-            int end = starts[cell + 1];
+            int at = starts[cell];
+            int left = starts[cell + 1] - at;
             int all = isBall[i] ? 0 : (1 << Group) - 1;
             var px = Vector128.Create(ball.center.x);
             var py = Vector128.Create(ball.center.y);
             var pz = Vector128.Create(ball.center.z);
             var pr = Vector128.Create(ball.radius);
-            for (int at = starts[cell]; at < end; at += Group)
-            {
-                Vector128<float> dx = px - Vector128.Create(xs, at);
-                Vector128<float> dy = py - Vector128.Create(ys, at);
-                Vector128<float> dz = pz - Vector128.Create(zs, at);
-                Vector128<float> reach = pr + Vector128.Create(rs, at);
-                int near = all | (int)Vector128.LessThanOrEqual((dx * dx) + (dy * dy) + (dz * dz), reach * reach).ExtractMostSignificantBits();
-                for (near &= end - at >= Group ? -1 : (1 << (end - at)) - 1; near != 0; near &= near - 1)
-                {
-                    if (n == found.Length)
-                    {
-                        Array.Resize(ref found, n * 2);
-                    }
 
+            // The first group is met whatever the cell holds (most hold no more than one group, an
+            // empty one masks all four lanes off): no branch on the cell's size for the common case.
+            while (true)
+            {
+                Vector128<float> dx = px - Vector128.LoadUnsafe(ref xs, (nuint)at);
+                Vector128<float> dy = py - Vector128.LoadUnsafe(ref ys, (nuint)at);
+                Vector128<float> dz = pz - Vector128.LoadUnsafe(ref zs, (nuint)at);
+                Vector128<float> reach = pr + Vector128.LoadUnsafe(ref rs, (nuint)at);
+                int near = all | (int)Vector128.LessThanOrEqual((dx * dx) + (dy * dy) + (dz * dz), reach * reach).ExtractMostSignificantBits();
+                for (near &= (1 << Math.Min(left, Group)) - 1; near != 0; near &= near - 1)
+                {
                     found[n++] = (i, numbers[at + BitOperations.TrailingZeroCount(near)]);
                 }
+
+                if (left <= Group)
+                {
+                    break;
+                }
+
+                at += Group;
+                left -= Group;
             }
         }
 
@@ -203,10 +240,14 @@ internal sealed class CellGrid
             }
         }
 
+        int fullest = 0;
         for (int c = 0; c < cells; c++)
         {
+            fullest = Math.Max(fullest, starts[c + 1]);
             starts[c + 1] += starts[c];
         }
+
+        fullestCell = fullest;
 
         // Room for a last group of four read past the end, and for the count to wander without growing again.
         if (listed.Length < total + Group)
@@ -275,6 +316,7 @@ internal sealed class CellGrid
         /// Writes into <paramref name="inside"/> the indices of the balls whose centres lie on the
         /// grid (a NaN anywhere in a ball leaves it out: it touches nothing); returns how many.
         /// </summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public int Inside(Ball[] balls, int start, int end, int[] inside)
         {
             int count = 0;

@@ -29,9 +29,10 @@ internal sealed class MemberList
     {
         int slot = m.Slot;
         int last = members.Count - 1;
+        // The moved member's transform comes from the list beside it: its object need not be touched.
         PoolMember moved = members[last];
         members[slot] = moved;
-        transforms[slot] = moved.transform;
+        transforms[slot] = transforms[last];
         moved.Slot = slot;
         members.RemoveAt(last);
         transforms.RemoveAt(last);

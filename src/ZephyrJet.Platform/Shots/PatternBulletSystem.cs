@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace ZephyrJet.Platform.Shots;
 
@@ -17,12 +18,18 @@ namespace ZephyrJet.Platform.Shots;
 /// slots (the physics gives a returning collider its old slot back), so the writes into the
 /// physics go through memory in order. The walk reads a small track per bullet; the rest of a
 /// flight (its course) is read only at the flight's events (release, pause, resume) and by bullets
-/// that steer. Each bullet's position lives in its track: the walk writes the transform and reads
-/// it back only when someone else moved it (its change count tells) or it hangs under a parent
-/// or over children. A bullet whose sphere collider can be fed gets its centre written into the
-/// physics at the same time, so the physics step never reads bullet transforms.
+/// that steer. Each bullet's position lives in its track. A bullet flying straight as a plain root
+/// (no parent, no children) has its transform kept (<see cref="Transform.Keep"/>): the walk does
+/// not touch the transform at all, whoever reads it gets the track's position, and a change made
+/// by someone else hands the transform back, after which the walk moves it from where it was put.
+/// Steering bullets and bullets under a parent or over children have their transforms written at
+/// every move. A bullet whose sphere collider can be fed gets its centre written into the
+/// physics at the same time, so the physics step never reads bullet transforms. With a
+/// <see cref="Field"/> set, the same walk tests each new position against it and releases the
+/// bullets that flew out (those that left the screen), so nobody has to look at every bullet
+/// still on it.
 /// </summary>
-public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITweenStep
+public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITweenStep, ITransformKeeper
 {
     private const int InitialCapacity = 256;
 
@@ -37,12 +44,36 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
     private int serialCount;
     private PhysicsWorld? physics;
 
+    // The field's corners as lanes x, y, z and an unused fourth; infinite without a field, so no position is ever outside.
+    private Vector128<float> fieldMin = Vector128.Create(float.NegativeInfinity);
+    private Vector128<float> fieldMax = Vector128.Create(float.PositiveInfinity);
+
     private PatternBulletSystem()
     {
     }
 
     /// <summary>How many bullets are flying now.</summary>
     public int FlyingCount { get; private set; }
+
+    /// <summary>
+    /// The box the bullets stay in, edges included: a bullet whose move takes it out is released
+    /// (back to its pool) after the frame's move, as any release is. A bullet is tested only when
+    /// it moves, so a paused game, or a bullet standing still in its pause, keeps it. Null (the
+    /// default) lets bullets fly anywhere.
+    /// </summary>
+    public Bounds? Field
+    {
+        get;
+        set
+        {
+            field = value;
+            float inf = float.PositiveInfinity;
+            Vec3 min = value?.min ?? new Vec3(-inf, -inf, -inf);
+            Vec3 max = value?.max ?? new Vec3(inf, inf, inf);
+            fieldMin = Vector128.Create(min.x, min.y, min.z, -inf);
+            fieldMax = Vector128.Create(max.x, max.y, max.z, inf);
+        }
+    }
 
     public static PatternBulletSystem Create(World world) => new();
 
@@ -58,12 +89,35 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
 
         Walk(dt);
 
+        // Releasing goes through each bullet's object, components, pool books, collider and transform:
+        // with tens of thousands of bullets those sit far apart and out of the cache, and the long
+        // code of one release leaves the memory fetching one object at a time. A short pass that
+        // only reads them first lets the memory fetch the whole batch at once.
+        for (int i = 0; i < due.Count; i++)
+        {
+            _ = Touch(due[i].gameObject);
+        }
+
         for (int i = 0; i < due.Count; i++)
         {
             due[i].Release();
         }
 
         due.Clear();
+    }
+
+    /// <summary>Reads the object, its components and its transform; returns a count of no meaning, so the reads stay.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Touch(GameObject go)
+    {
+        IReadOnlyList<Component> parts = go.Components;
+        int live = go.transform.childCount;
+        for (int k = 0; k < parts.Count; k++)
+        {
+            live += parts[k].Live ? 1 : 0;
+        }
+
+        return live;
     }
 
     /// <summary>A place in the arrays for a bullet about to fly for the first time.</summary>
@@ -102,6 +156,10 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
 
     internal ref PatternBulletTrack Track(int serial) => ref tracks[serial];
 
+    Vec3 ITransformKeeper.KeptPosition(int id) => tracks[id].Position;
+
+    void ITransformKeeper.LetGo(int id) => tracks[id].Kept = false;
+
     /// <summary>
     /// Starts or replaces the flight of the bullet of this serial from where it stands, facing
     /// along its heading; a new flight feeds its sphere collider's centre when the physics allows.
@@ -109,7 +167,9 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
     internal void Launch(int serial, in PatternBulletCourse course, bool flyingAlready)
     {
         Transform t = course.Bullet.transform;
-        courses[serial] = course;
+        ref PatternBulletCourse running = ref courses[serial];
+        running = course;
+        running.Transform = t;
         ref PatternBulletTrack track = ref tracks[serial];
         bool fed = flyingAlready ? track.Fed : BeginFeed(course.Bullet, serial);
         track = new PatternBulletTrack
@@ -118,12 +178,11 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             Direction = ShotMath.Direction(course.Motion.Heading, course.Motion.Plane),
             Speed = course.Motion.Speed,
             NextEvent = course.NextEvent(0f),
-            Transform = t,
-            Changes = t.ChangeCount,
-            PlainRoot = t.IsPlainRoot,
-            Steers = course.Steers,
             Fed = fed,
         };
+        running.Changes = t.ChangeCount;
+        running.PlainRoot = t.IsPlainRoot;
+        KeepIfPlain(ref track, ref running, serial);
 
         if (!flyingAlready)
         {
@@ -151,15 +210,22 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             track.Fed = false;
         }
 
+        if (track.Kept)
+        {
+            courses[serial].Transform.Unkeep();
+            track.Kept = false;
+        }
+
         flying[serial >> 6] &= ~(1ul << serial);
         courses[serial].Motion.HomingTarget = null;
         FlyingCount--;
     }
 
     /// <summary>
-    /// The loop over the flying bullets, kept to the common case: a bullet nobody else moved, a
-    /// plain root flying straight, moves by its own numbers alone. Everything else goes to
-    /// <see cref="MoveOther"/>, out of the loop, so the loop keeps its values in registers.
+    /// The loop over the flying bullets, kept to the common case: a kept bullet (a plain root flying
+    /// straight that nobody else moved) moves by its own numbers alone, without touching its
+    /// transform. Everything else goes to <see cref="MoveOther"/>, out of the loop, so the loop
+    /// keeps its values in registers.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void Walk(float dt)
@@ -167,6 +233,8 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         PatternBulletTrack[] all = tracks;
         ulong[] bits = flying;
         ColliderSet.FeedWriter feeds = physics?.Feeds ?? default;
+        Vector128<float> low = fieldMin;
+        Vector128<float> high = fieldMax;
         int words = (serialCount + 63) >> 6;
         for (int w = 0; w < words; w++)
         {
@@ -180,34 +248,49 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
                     continue;
                 }
 
-                Transform t = track.Transform;
-                if (t.ChangeCount != track.Changes || !track.PlainRoot || track.Steers)
+                Vector128<float> p;
+                if (track.Kept)
                 {
-                    MoveOther(ref track, ref courses[s], s, dt, feeds);
-                    continue;
+                    // Field by field, so the position stays in registers.
+                    float step = track.Speed * dt;
+                    ref Vec3 at = ref track.Position;
+                    at.x += track.Direction.x * step;
+                    at.y += track.Direction.y * step;
+                    at.z += track.Direction.z * step;
+                    if (track.Fed)
+                    {
+                        feeds.Write(s, at);
+                    }
+
+                    p = Vector128.Create(at.x, at.y, at.z, 0f);
+                }
+                else
+                {
+                    Vec3 at = MoveOther(ref track, ref courses[s], s, dt, feeds);
+                    p = Vector128.Create(at.x, at.y, at.z, 0f);
                 }
 
-                Vec3 p = track.Position + (track.Direction * (track.Speed * dt));
-                t.MovePlainRoot(p);
-                track.Position = p;
-                track.Changes++;
-                if (track.Fed)
+                if ((Vector128.LessThan(p, low) | Vector128.GreaterThan(p, high)) != Vector128<float>.Zero)
                 {
-                    feeds.Write(s, p);
+                    due.Add(courses[s].Bullet);
                 }
             }
         }
     }
 
-    /// <summary>A bullet that steers, was moved by someone else since its last move, or hangs under a parent or over children.</summary>
+    /// <summary>
+    /// A bullet that steers, was changed by someone else since its last move, or hangs under a
+    /// parent or over children, moved on its transform; one that became a plain root flying
+    /// straight is kept again. Returns where it is now.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void MoveOther(ref PatternBulletTrack track, ref PatternBulletCourse course, int serial, float dt, in ColliderSet.FeedWriter feeds)
+    private Vec3 MoveOther(ref PatternBulletTrack track, ref PatternBulletCourse course, int serial, float dt, in ColliderSet.FeedWriter feeds)
     {
         // Untouched since the last move and still a plain root: the track knows where it is.
-        Transform t = track.Transform;
-        bool own = t.ChangeCount == track.Changes && track.PlainRoot;
+        Transform t = course.Transform;
+        bool own = t.ChangeCount == course.Changes && course.PlainRoot;
         Vec3 p = own ? track.Position : t.position;
-        if (track.Steers)
+        if (course.Steers)
         {
             Steer(ref track, ref course, p, dt);
         }
@@ -220,14 +303,27 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         else
         {
             t.MoveQuietly(p);
-            track.PlainRoot = t.IsPlainRoot;
+            course.PlainRoot = t.IsPlainRoot;
         }
 
         track.Position = p;
-        track.Changes = t.ChangeCount;
+        course.Changes = t.ChangeCount;
         if (track.Fed)
         {
             feeds.Write(serial, p);
+        }
+
+        KeepIfPlain(ref track, ref course, serial);
+        return p;
+    }
+
+    /// <summary>A plain root flying straight has its transform kept from its track.</summary>
+    private void KeepIfPlain(ref PatternBulletTrack track, ref PatternBulletCourse course, int serial)
+    {
+        if (course.PlainRoot && !course.Steers)
+        {
+            course.Transform.Keep(this, serial);
+            track.Kept = true;
         }
     }
 
@@ -276,7 +372,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         {
             m.Heading = Mathf.Angle360(heading);
             track.Direction = ShotMath.Direction(m.Heading, m.Plane);
-            track.Transform.TurnQuietly(ShotMath.Rotation(m.Heading, m.Plane));
+            course.Transform.TurnQuietly(ShotMath.Rotation(m.Heading, m.Plane));
         }
     }
 }

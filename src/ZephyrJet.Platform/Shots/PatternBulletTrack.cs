@@ -1,13 +1,14 @@
 namespace ZephyrJet.Platform.Shots;
 
 /// <summary>
-/// What the bullet system's walk reads and writes for a flying bullet every frame, kept small so
-/// the walk streams through few cache lines. Everything else about the flight is in its
-/// <see cref="PatternBulletCourse"/>, read only at the flight's events and by bullets that steer.
+/// What the bullet system's walk reads and writes for a flying bullet every frame, kept small (40
+/// bytes) so the walk streams through few cache lines. Everything else about the flight is in its
+/// <see cref="PatternBulletCourse"/>, read only at the flight's events and by bullets that steer,
+/// hang in a hierarchy or were changed from outside.
 /// </summary>
 internal struct PatternBulletTrack
 {
-    /// <summary>The world position the system last moved the bullet to.</summary>
+    /// <summary>The world position the system last moved the bullet to (a kept transform's position).</summary>
     internal Vec3 Position;
 
     /// <summary>The heading as a unit vector, refreshed whenever the heading changes.</summary>
@@ -22,17 +23,9 @@ internal struct PatternBulletTrack
     /// <summary>The age at which the course next needs a look: its release, or its pause and resume.</summary>
     internal float NextEvent;
 
-    internal Transform Transform;
-
-    /// <summary>The transform's change count right after the last move: any other count means someone else moved it since.</summary>
-    internal int Changes;
-
-    /// <summary>The transform had no parent and no children at the last move (so the next may write just the position).</summary>
-    internal bool PlainRoot;
-
-    /// <summary>Accelerates, turns or homes: the course changes speed or heading every frame.</summary>
-    internal bool Steers;
-
     /// <summary>The bullet's sphere collider takes its centre from the walk (the feed id is the bullet's serial).</summary>
     internal bool Fed;
+
+    /// <summary>The transform is kept from <see cref="Position"/> (see <see cref="Transform.Keep"/>): the walk need not write it.</summary>
+    internal bool Kept;
 }

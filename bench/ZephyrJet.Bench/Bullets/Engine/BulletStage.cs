@@ -12,9 +12,11 @@ namespace ZephyrJet.Bench.Bullets.Engine;
 /// <summary>
 /// The bench's stage in the engine: <see cref="BulletCount"/> pattern bullets from the pool
 /// "smallexploder", fired by two guns, 150 enemies on looping Catmull-Rom paths and the player's
-/// ship sweeping along the bottom. A bullet spent on a hit, or one that left the field, goes back
-/// to the pool in the stage's update and is fired again from the top edge, the way the game's fire
-/// keeps coming.
+/// ship sweeping along the bottom. A bullet spent on a hit goes back to the pool in its contact
+/// callback; one that left the field is sent back by the bullet system itself, which holds the
+/// field (<see cref="PatternBulletSystem.Field"/>), as the game drops bullets that left the screen.
+/// Either way the bullet's <see cref="SpentBullet"/> tells the stage, which fires the slot again
+/// from the top edge in its next update, the way the game's fire keeps coming.
 /// </summary>
 internal sealed class BulletStage : Component
 {
@@ -22,15 +24,17 @@ internal sealed class BulletStage : Component
 
     private StreamGun playerGun = null!;
     private StreamGun enemyGun = null!;
-    private SpentBullet[] slots = [];
 
-    // The slots to fire again in this update, each at most once: spent bullets (already back in the
-    // pool) and those that left the field. Once their old bullets are all back, only those are idle
-    // in the pool, so firing the slots in any order never hands one a bullet another still flies.
+    // The slots to fire again in this update, each at most once, whose bullets are all back in the
+    // pool already (spent on a hit, or released for leaving the field): only those are idle in the
+    // pool, so firing the slots in any order never hands one a bullet another still flies.
     private int[] due = [];
     private int dueCount;
     private int playerBullets;
     private PhaseClock clock = null!;
+
+    /// <summary>Slots whose bullets are back in the pool, waiting to be fired again at the next update.</summary>
+    public int Waiting => dueCount;
 
     /// <summary>Bullets spent on a hit since the start.</summary>
     public long Hits { get; private set; }
@@ -38,17 +42,18 @@ internal sealed class BulletStage : Component
     /// <summary>Bullets sent back to the pool and fired again since the start: the spent ones and those that left the field.</summary>
     public long Respawns { get; private set; }
 
-    /// <summary>The bullet of this slot was spent on a hit and is back in the pool; the slot is fired again in the next update.</summary>
-    internal void Spent(int slot)
+    /// <summary>The bullet of this slot is back in the pool, spent on a hit or not; the slot is fired again in the next update.</summary>
+    internal void Landed(int slot, bool hit)
     {
         due[dueCount++] = slot;
-        Hits++;
+        Hits += hit ? 1 : 0;
     }
 
     protected internal override void Start()
     {
         clock = World.GetSystem<EngineClock>().Clock;
         Layers.Configure(World.Physics());
+        World.PatternBullets().Field = new Bounds(Vec3.zero, new Vec3(2f * PlayField.HalfWidth, float.PositiveInfinity, 2f * PlayField.HalfHeight));
         using (World.Construct())
         {
             playerGun = Gun("PlayerShot", Layers.PlayerBullet);
@@ -60,7 +65,6 @@ internal sealed class BulletStage : Component
         NamedPool pool = World.NamedPools().Get(ShotBase.BulletPoolName);
         pool.Prewarm(playerGun.BulletPrefab!, playerBullets);
         pool.Prewarm(enemyGun.BulletPrefab!, BulletCount - playerBullets);
-        slots = new SpentBullet[BulletCount];
         due = new int[BulletCount];
         for (int i = 0; i < BulletCount; i++)
         {
@@ -75,30 +79,10 @@ internal sealed class BulletStage : Component
         AddPlayer();
     }
 
-    /// <summary>Times its two parts as phases of their own: the scan for bullets that left the field, and the respawns.</summary>
+    /// <summary>Times the respawns as a phase of their own.</summary>
     protected internal override void Update()
     {
         clock.Lap((int)EnginePhase.Updates);
-        for (int i = 0; i < slots.Length; i++)
-        {
-            Vec3 p = slots[i].transform.position;
-            if (!slots[i].IsSpent && !PlayField.Contains(p.x, p.z))
-            {
-                due[dueCount++] = i;
-            }
-        }
-
-        clock.Lap((int)EnginePhase.EscapeScan);
-        // Every old bullet goes back before any slot is fired again: a fired slot may get any idle bullet.
-        for (int k = 0; k < dueCount; k++)
-        {
-            SpentBullet old = slots[due[k]];
-            if (!old.IsSpent)
-            {
-                old.Bullet.Release();
-            }
-        }
-
         for (int k = 0; k < dueCount; k++)
         {
             Fire(due[k], PlayField.DrawShot(World.Random, onTopEdge: true));
@@ -132,7 +116,6 @@ internal sealed class BulletStage : Component
         bullet.Stage = this;
         bullet.Slot = slot;
         bullet.IsSpent = false;
-        slots[slot] = bullet;
     }
 
     private void AddEnemy()

@@ -13,7 +13,7 @@ namespace ZephyrJet.Bench.Bullets.Engine;
 internal sealed class EngineClock : IWorldSystem<EngineClock>
 {
     /// <summary>Its phases are named in <see cref="EnginePhase"/> order.</summary>
-    public PhaseClock Clock { get; } = new("physics step", "updates", "escape scan", "respawns", "bullet move", "tweens", "other");
+    public PhaseClock Clock { get; } = new("physics step", "updates", "respawns", "bullet move", "tweens", "other");
 
     public static EngineClock Create(World world) => new();
 

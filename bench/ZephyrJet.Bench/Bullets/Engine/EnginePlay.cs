@@ -34,8 +34,12 @@ internal sealed class EnginePlay : IFrameWork
     /// <summary>Bullets sent back and fired again per frame, over the whole run.</summary>
     public double RespawnsPerFrame => (double)stage.Respawns / world.Time.frameCount;
 
-    /// <summary>Bullets in flight now; the stage keeps it at the bullet count, or the figures are of a smaller scene.</summary>
-    public int Flying => world.PatternBullets().FlyingCount;
+    /// <summary>
+    /// Bullets in play now: in flight, or back in the pool since this frame's move (released for
+    /// leaving the field) and fired again at the next update. The stage keeps it at the bullet
+    /// count, or the figures are of a smaller scene.
+    /// </summary>
+    public int InPlay => world.PatternBullets().FlyingCount + stage.Waiting;
 
     /// <summary>Takes the physics step of this play apart, frame by frame from where it stands.</summary>
     public PhysicsParts MeasurePhysicsParts(int frames) => new PhysicsAnatomy(world).Measure(this, frames);

@@ -31,7 +31,7 @@ internal static class CommandLine
             (o, v) => o with { Seed = Seed(v) }),
         new("--data-dir", "DIR", "Keep settings, scores, logs and crash reports in DIR instead of the user folders.", CommandKind.Run,
             (o, v) => o with { DataDir = FullPath("--data-dir", v, "a folder") }),
-        new("--screenshot", "FILE", "Save a PNG of the window to FILE at the frame given by --at-frame, then exit (window only).", CommandKind.Run,
+        new("--screenshot", "FILE", "Save a PNG of the window to FILE at the frame given by --at-frame, then exit; with --autoplay and no --at-frame, on the run's last frame, when the game is over (window only).", CommandKind.Run,
             (o, v) => o with { Screenshot = PngPath(v) }),
         new("--at-frame", "N", "The frame at which --screenshot is taken.", CommandKind.Run,
             (o, v) => o with { AtFrame = WholeNumber("--at-frame", v) }),
@@ -39,7 +39,7 @@ internal static class CommandLine
             (o, _) => o with { Fullscreen = true }),
         new("--no-audio", null, "Do not open the audio device; play silently.", CommandKind.Run,
             (o, _) => o with { NoAudio = true }),
-        new("--debug", null, "Show the game's debug buttons and log more.", CommandKind.Run,
+        new("--debug", null, "Show the game's debug buttons and the frame-rate label from the start (F3 shows or hides it), and log more.", CommandKind.Run,
             (o, _) => o with { Debug = true }),
         new("--autoplay", null, "Let the game play itself; the run ends when the game is over.", CommandKind.Run,
             (o, _) => o with { Autoplay = true }),
@@ -136,9 +136,9 @@ internal static class CommandLine
 
     private static void CheckCombination(LaunchOptions o)
     {
-        if (o.Screenshot != null && o.AtFrame == null)
+        if (o.Screenshot != null && o.AtFrame == null && !o.Autoplay)
         {
-            throw new CommandLineException("--screenshot needs --at-frame N");
+            throw new CommandLineException("--screenshot needs --at-frame N, or --autoplay to take it on the run's last frame");
         }
 
         if (o.AtFrame != null && o.Screenshot == null)

@@ -18,7 +18,7 @@ public sealed record LaunchOptions
     /// <summary>Absolute folder that replaces the user folders for data, logs and crash reports.</summary>
     public string? DataDir { get; init; }
 
-    /// <summary>Absolute path of the PNG to save at <see cref="AtFrame"/>.</summary>
+    /// <summary>Absolute path of the PNG to save at <see cref="AtFrame"/>, or on the last frame of an autoplay run without one.</summary>
     public string? Screenshot { get; init; }
 
     public int? AtFrame { get; init; }

@@ -53,6 +53,9 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
         Graphics graphics = world.Graphics();
         graphics.blitter = blitter;
         Stats.BeginFrame();
+
+        // Whether the main camera's last picture had the map in it, read before the texture cameras draw theirs.
+        bool groundShown = worldPass.DrewGround;
         DrawTextureCameras(world);
 
         Camera? main = world.Cameras.main;
@@ -67,7 +70,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
             canvas.BeginDrawing();
         }
 
-        Sky(main?.backgroundColor ?? Platform.Color.black, worldPass.DrewGround, world.Time.unscaledTime);
+        Sky(main?.backgroundColor ?? Platform.Color.black, groundShown, world.Time.unscaledTime);
         if (main != null)
         {
             DrawCamera(world, main);

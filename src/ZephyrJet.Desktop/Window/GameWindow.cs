@@ -74,9 +74,9 @@ internal sealed class GameWindow : IDisposable
         Canvas.Resize((int)MathF.Round(Letterbox.Width * density), (int)MathF.Round(Letterbox.Height * density));
     }
 
-    /// <summary>Shows the canvas letterboxed, with the frame rate if asked, and saves the picture first if asked.</summary>
+    /// <summary>Shows the canvas letterboxed, and saves the picture first if asked.</summary>
     /// <returns>False when the screenshot could not be written.</returns>
-    public bool Present(bool showFps, string? screenshotPath)
+    public bool Present(string? screenshotPath)
     {
         BeginDrawing();
         ClearBackground(RlColor.Black);
@@ -85,10 +85,6 @@ internal sealed class GameWindow : IDisposable
         var source = new Rectangle(0, 0, Canvas.PixelWidth, -Canvas.PixelHeight);
         var target = new Rectangle(Letterbox.OffsetX, Letterbox.OffsetY, Letterbox.Width, Letterbox.Height);
         DrawTexturePro(Canvas.Texture, source, target, Vector2.Zero, 0f, RlColor.White);
-        if (showFps)
-        {
-            DrawFPS((int)Letterbox.OffsetX + 8, (int)Letterbox.OffsetY + 32);
-        }
 
         bool saved = screenshotPath == null || Screenshot.Save(screenshotPath);
         EndDrawing();

@@ -1,5 +1,4 @@
 using System;
-using Raylib_cs;
 using ZephyrJet.Desktop.Audio;
 using ZephyrJet.Desktop.Input;
 using ZephyrJet.Desktop.Launch;
@@ -29,8 +28,8 @@ internal static class WindowLoop
         world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher());
         world.Screen.fullScreen = options.Fullscreen;
         var modes = new WindowModes();
+        var screenshot = new ScreenshotMoment(options.Screenshot, options.AtFrame);
         bool focused = true;
-        bool showFps = options.Debug;
         int frames = 0;
         while (true)
         {
@@ -46,18 +45,14 @@ internal static class WindowLoop
                 }
             }
 
-            if (IsKeyPressed(KeyboardKey.F3))
-            {
-                showFps = !showFps;
-            }
-
             float seconds = Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
             input.BeginFrame(window.Letterbox, seconds);
             world.Tick(seconds);
             frames++;
 
-            bool screenshotDue = frames == options.AtFrame;
-            if (!window.Present(showFps, screenshotDue ? options.Screenshot : null))
+            RunEnd? end = window.CloseRequested ? RunEnd.WindowClosed : limits.Check(world, frames);
+            bool screenshotDue = screenshot.IsDue(frames, end);
+            if (!window.Present(screenshotDue ? options.Screenshot : null))
             {
                 log.Error($"Could not write the screenshot {options.Screenshot}.");
                 return new RunResult(RunEnd.ScreenshotFailed, frames);
@@ -66,17 +61,15 @@ internal static class WindowLoop
             if (screenshotDue)
             {
                 log.Info($"Saved the screenshot {options.Screenshot}.");
-                return new RunResult(RunEnd.ScreenshotSaved, frames);
+                if (screenshot.EndsRun)
+                {
+                    return new RunResult(RunEnd.ScreenshotSaved, frames);
+                }
             }
 
-            if (window.CloseRequested)
+            if (end is RunEnd over)
             {
-                return new RunResult(RunEnd.WindowClosed, frames);
-            }
-
-            if (limits.Check(world, frames) is RunEnd end)
-            {
-                return new RunResult(end, frames);
+                return new RunResult(over, frames);
             }
         }
     }

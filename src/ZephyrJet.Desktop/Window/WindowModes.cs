@@ -7,7 +7,9 @@ namespace ZephyrJet.Desktop.Window;
 /// <summary>
 /// Windowed or fullscreen, and the window's size. F11 and Alt+Enter switch fullscreen; the
 /// game asks through its screen (fullScreen, requestedWindowSize) and sees the current mode
-/// there. Fullscreen is a borderless window over the display, never a video mode change.
+/// there, so its own F5 (full screen, or back to a 1280 × 720 window) and these keys share one
+/// state and never undo each other. Fullscreen is a borderless window over the display, never
+/// a video mode change.
 /// </summary>
 internal sealed class WindowModes
 {

@@ -12,9 +12,25 @@ public static class GameAudio
     /// <summary>The bus the sound switch mutes: every effect but the interface's "button".</summary>
     public const string EffectsBus = "FX";
 
+    /// <summary>The fighter's guns, at the start of each shot.</summary>
+    public const string Shot = "shot";
+
+    /// <summary>A bullet's spark on what it hit.</summary>
+    public const string Hit = "hit";
+
+    public const string Explosion = "explosion";
+
+    /// <summary>The blast of a middle plane, a ship, the boss or the fighter.</summary>
+    public const string BigExplosion = "bigexplosion";
+
+    /// <summary>The fighter takes a supply item.</summary>
+    public const string Pickup = "pickup";
+
+    public const string Bomb = "bomb";
+
     public static readonly string[] EffectGroups =
     {
-        "jifensound", "herorun", "laser", "MineTick", "shot", "hit", "explosion", "bigexplosion", "pickup", "bomb",
+        "jifensound", "herorun", "laser", "MineTick", Shot, Hit, Explosion, BigExplosion, Pickup, Bomb,
     };
 
     /// <summary>The menu theme.</summary>

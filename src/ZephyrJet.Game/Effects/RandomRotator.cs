@@ -4,8 +4,8 @@ using ZephyrJet.Platform.Pools;
 namespace ZephyrJet.Game;
 
 /// <summary>
-/// Sets a tumbling body turning at random on its first frame (a falling satellite), and sends its
-/// object back to the shared pool once no camera sees it any more.
+/// Sets a tumbling body turning at random on its first frame (a falling satellite, a chunk of
+/// wreckage), and sends its object back to the shared pool once no camera sees it any more.
 /// </summary>
 public sealed class RandomRotator : Component
 {
@@ -17,8 +17,10 @@ public sealed class RandomRotator : Component
         Rigidbody? body = GetComponent<Rigidbody>();
         if (body != null)
         {
-            // The body's turn moves its colliders, so the draw comes from the gameplay source.
-            body.angularVelocity = World.Random.insideUnitSphere * tumble;
+            // A turn that moves colliders is gameplay and draws from the gameplay source; a bare
+            // chunk's is looks only, so wreckage never shifts the run's gameplay draws.
+            GameRandom random = GetComponent<Collider>() != null ? World.Random : World.CosmeticRandom;
+            body.angularVelocity = random.insideUnitSphere * tumble;
         }
     }
 

@@ -8,6 +8,7 @@ namespace ZephyrJet.Game;
 /// Shows the frame rate, averaged over each <see cref="updateInterval"/>, in a label coloured by
 /// how it fares: green at 30 frames per second or more, yellow from 10, red below. F3 shows and
 /// hides the label. It counts real time, so the figure stays true in slow motion and on pause.
+/// While the label is hidden the figure is not written out as text.
 /// </summary>
 public sealed class ShowFPS : Component
 {
@@ -62,8 +63,15 @@ public sealed class ShowFPS : Component
         }
 
         fps = accum / frames;
-        format = fps.ToString(CultureInfo.InvariantCulture);
-        if (FPSLabel != null)
+
+        // A hidden label keeps counting but makes no text: normal play, with the counter put away,
+        // makes no garbage; the next interval after F3 shows the figure again.
+        if (FPSLabel is not { enabled: false })
+        {
+            format = fps.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (FPSLabel is { enabled: true })
         {
             FPSLabel.text = format;
             FPSLabel.color = ColourOf(fps);

@@ -1,5 +1,6 @@
 using System.Collections;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game;
@@ -12,6 +13,11 @@ namespace ZephyrJet.Game;
 /// </summary>
 public abstract class PatternShot : ShotBase
 {
+    /// <summary>The sound group heard at the start of each shot (none when empty): the fighter's guns have one.</summary>
+    public string shotSound = string.Empty;
+
+    public float shotVolume = 1f;
+
     public sealed override void Shot()
     {
         if (!HasSettings)
@@ -26,6 +32,11 @@ public abstract class PatternShot : ShotBase
         }
 
         Shooting = true;
+        if (shotSound.Length > 0)
+        {
+            World.Audio().PlaySound(shotSound, shotVolume);
+        }
+
         BeginShot();
         StartSequence(Fire());
     }

@@ -61,7 +61,6 @@ public class GeneratedArtTests
 
     [Theory]
     [InlineData("map_sea_shallow")]
-    [InlineData("map_sea_deep")]
     [InlineData("range_water")]
     public void WaterMovesFromFrameToFrameAndItsLoopCloses(string name)
     {

@@ -19,6 +19,7 @@ public class CommandLineTests
         { ["--data-dir", "saves"], new LaunchOptions { DataDir = Path.GetFullPath("saves") } },
         { ["--screenshot", "/tmp/a.PNG", "--at-frame", "30"], new LaunchOptions { Screenshot = "/tmp/a.PNG", AtFrame = 30 } },
         { ["--report", "run.json"], new LaunchOptions { Report = Path.GetFullPath("run.json") } },
+        { ["--autoplay", "--screenshot", "/tmp/won.png"], new LaunchOptions { Autoplay = true, Screenshot = "/tmp/won.png" } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
             new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
@@ -54,7 +55,8 @@ public class CommandLineTests
         { ["--headless=yes"], "--headless takes no value, got 'yes'" },
         { ["--seed", "1", "--seed=2"], "--seed is given twice" },
         { ["--screenshot", "shot.jpg", "--at-frame", "3"], "--screenshot needs a .png file name, got 'shot.jpg'" },
-        { ["--screenshot", "shot.png"], "--screenshot needs --at-frame N" },
+        { ["--screenshot", "shot.png"], "--screenshot needs --at-frame N, or --autoplay to take it on the run's last frame" },
+        { ["--screenshot", "shot.png", "--autoplay", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
         { ["--at-frame", "30"], "--at-frame needs --screenshot FILE" },
         { ["--screenshot", "shot.png", "--at-frame", "30", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
         { ["--foo", "--help"], "unknown flag --foo (see --help)" },

@@ -31,4 +31,12 @@ public class ModelFittingTests
         Assert.Equal(new Vector3(x0, y0, z0), min);
         Assert.Equal(new Vector3(x1, y1, z1), max);
     }
+
+    [Fact]
+    public void ANativeModelIsDrawnAsBuiltWhateverItsBox()
+    {
+        ModelMesh mesh = Hull();
+        ModelFitting f = ModelFitting.Of(mesh, new Bounds(new Vec3(3f, 1f, -2f), new Vec3(10f, 2f, 10f)), ModelFit.Native);
+        Assert.Equal(Matrix4x4.Identity, f.Matrix);
+    }
 }

@@ -58,7 +58,7 @@ public sealed class SceneFlowTests
         TicksUntil(world, StageNames.Menu);
         using (world.Enter())
         {
-            world.FindObjectOfType<StageMenu>()!.levelButtonClicked("3");
+            world.FindObjectOfType<MainSceneBtn>()!.levelButtonClicked("3");
         }
 
         TicksUntil(world, StageNames.Loading, 5);

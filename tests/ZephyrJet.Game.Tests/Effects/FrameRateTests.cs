@@ -77,6 +77,26 @@ public sealed class FrameRateTests
         Assert.True(counter.FPSLabel.enabled);
     }
 
+    [Fact]
+    public void AHiddenLabelKeepsCountingWithoutMakingTextAndShowsTheFigureAgainWhenShown()
+    {
+        using var tw = new TestWorld();
+        ShowFPS counter = Counter(tw);
+        tw.StepSeconds(0.5f, 0.05f);
+        counter.FPSLabel!.enabled = false;
+        tw.StepSeconds(1f, 0.02f);
+        Assert.Equal(50f, counter.fps, 2);
+        Assert.Equal("20", counter.format);
+
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        tw.StepSeconds(2f, 0.02f);
+        Assert.Equal(0L, System.GC.GetAllocatedBytesForCurrentThread() - before);
+
+        counter.FPSLabel.enabled = true;
+        tw.StepSeconds(0.5f, 0.025f);
+        Assert.Equal(("40", "40"), (counter.format, counter.FPSLabel.text));
+    }
+
     private static ShowFPS Counter(TestWorld tw)
     {
         var root = new GameObject(tw.World, "UI").AddComponent<UIRoot>();

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using ZephyrJet.Game.Content;
+using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Behaviour;
@@ -135,7 +136,19 @@ public sealed class ShippedEnemyContentTests
         var areas = new List<CapsuleCollider>();
         boss.GetComponents(areas);
         Assert.Equal(3, areas.Count);
-        Assert.Equal(8, boss.GetComponent<BossExpoldeController>()!.smallExpolder.Length);
+        Assert.Equal(12, boss.GetComponent<BossExpoldeController>()!.smallExpolder.Length);
+
+        // Drawn as modelled, in world units: the hull and its turrets in the boxes they were built in.
+        MeshRenderer hull = boss.GetComponent<EnemyDefinition>()!.ChildTransform!.GetComponent<MeshRenderer>()!;
+        Assert.Equal(EnemyArt.DestroyerHullSize, hull.localBounds.size);
+        Assert.All(listener.plane_parts, p => Assert.Equal(EnemyArt.DestroyerTurretSize, p.GetComponent<MeshRenderer>()!.localBounds.size));
+        ProjectedShadow shadow = boss.GetComponent<ProjectedShadow>()!;
+        Assert.Equal(new Vec2(EnemyArt.DestroyerHullSize.x, EnemyArt.DestroyerHullSize.z), shadow.size);
+
+        // It pushes its foam through the water, on the water under the hull: the wake does not bank with it.
+        Transform? wake = boss.transform.Find("Wake");
+        Assert.NotNull(wake);
+        Assert.Equal(GroundArt.BoatWake, wake!.GetComponent<MeshRenderer>()!.meshName);
     }
 
     [Fact]

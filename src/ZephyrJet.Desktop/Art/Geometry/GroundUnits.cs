@@ -40,13 +40,22 @@ internal static class GroundUnits
         return b.Build();
     }
 
-    /// <summary>A blown-up turret: a scorched, cracked stump and a fallen barrel.</summary>
+    /// <summary>
+    /// A blown-up turret in burnt, sooty plates: the turntable cracked and tipped, its gun house
+    /// split open over a glowing inside, one barrel fallen across it and one bent down.
+    /// </summary>
     public static ModelMesh TurretWreck()
     {
         var b = new ModelBuilder { UvDensity = 2f };
-        b.Extrude([new(-0.4f, -0.3f), new(-0.1f, -0.45f), new(0.35f, -0.35f), new(0.45f, 0.05f), new(0.2f, 0.4f), new(-0.3f, 0.35f)], 0f, 0.25f, Char, 0.7f);
-        b.Part(new Vector3(0.1f, 0.2f, 0.15f), new Vector3(8f, 40f, 0f), Vector3.One, () => b.Tube(Vector3.Zero, 0f, 0.7f, 0.05f, 0.04f, 6, Char));
-        b.Box(new Vector3(-0.05f, 0.26f, -0.05f), new Vector3(0.25f, 0.03f, 0.2f), Ember);
+        var burnt = Paint.Tinted(0xB3ABA2);
+        var scorched = Paint.Tinted(0x8A827A);
+        b.Extrude([new(-0.4f, -0.3f), new(-0.1f, -0.45f), new(0.35f, -0.35f), new(0.45f, 0.05f), new(0.2f, 0.4f), new(-0.3f, 0.35f)], 0f, 0.22f, burnt, 0.85f);
+        b.Extrude([new(-0.22f, -0.18f), new(0.2f, -0.22f), new(0.26f, 0.12f), new(-0.05f, 0.24f), new(-0.25f, 0.1f)], 0.22f, 0.23f, Char);
+        b.Box(new Vector3(0.02f, 0.235f, -0.02f), new Vector3(0.22f, 0.01f, 0.14f), Ember);
+        b.Part(new Vector3(-0.22f, 0.3f, 0.05f), new Vector3(-15f, 10f, 35f), Vector3.One, () => b.Tapered(Vector3.Zero, new Vector3(0.26f, 0.22f, 0.42f), new Vector2(0.8f, 0.7f), scorched));
+        b.Part(new Vector3(0.22f, 0.28f, -0.05f), new Vector3(10f, -15f, -30f), Vector3.One, () => b.Tapered(Vector3.Zero, new Vector3(0.24f, 0.2f, 0.38f), new Vector2(0.8f, 0.7f), scorched));
+        b.Part(new Vector3(0.1f, 0.26f, 0.15f), new Vector3(8f, 40f, 0f), Vector3.One, () => b.Tube(Vector3.Zero, 0f, 0.7f, 0.05f, 0.04f, 6, Barrel));
+        b.Part(new Vector3(-0.12f, 0.3f, 0.12f), new Vector3(30f, -20f, 0f), Vector3.One, () => b.Tube(Vector3.Zero, 0f, 0.45f, 0.05f, 0.04f, 6, Barrel));
         return b.Build();
     }
 

@@ -19,7 +19,7 @@ internal static class MeshLibrary
     {
         var all = new Dictionary<string, ModelRecipe>(StringComparer.Ordinal);
         void Model(string name, Func<ModelMesh> build, string skin, ModelFit fit = ModelFit.Proportional) =>
-            all.Add(name, new ModelRecipe(name, build, fit, skin) { Outline = fit == ModelFit.Proportional });
+            all.Add(name, new ModelRecipe(name, build, fit, skin) { Outline = fit != ModelFit.Stretch });
         void Ground(string name, Func<ModelMesh> build, string skin, float tile) =>
             all.Add(name, new ModelRecipe(name, build, ModelFit.Stretch, skin) { Uv = UvMode.World, TileSize = tile, Ground = true });
 
@@ -31,8 +31,8 @@ internal static class MeshLibrary
         Model(EnemyArt.GunshipMesh, Aircraft.Gunship, ArtNames.EnemySkin);
         Model(EnemyArt.BomberMesh, Aircraft.Bomber, ArtNames.EnemySkin);
         Model(EnemyArt.SatelliteMesh, Hazards.Satellite, ArtNames.MetalSkin);
-        Model(EnemyArt.DestroyerHullMesh, Ships.DestroyerHull, ArtNames.NavalSkin);
-        Model(EnemyArt.DestroyerTurretMesh, Ships.DestroyerTurret, ArtNames.NavalSkin);
+        Model(EnemyArt.DestroyerHullMesh, Ships.DestroyerHull, ArtNames.NavalSkin, ModelFit.Native);
+        Model(EnemyArt.DestroyerTurretMesh, Ships.DestroyerTurret, ArtNames.NavalSkin, ModelFit.Native);
         Model(SupplyArt.DroneMesh, Aircraft.Drone, ArtNames.EnemySkin);
         Model(SupplyArt.SupplyMesh, Props.SupplyCrate, ArtNames.MetalSkin);
 
@@ -40,18 +40,23 @@ internal static class MeshLibrary
         Model(GroundArt.TurretGun, GroundUnits.TurretGun, ArtNames.OliveSkin);
         Model(GroundArt.TurretWreck, GroundUnits.TurretWreck, ArtNames.CharredSkin);
         Model(GroundArt.PatrolBoatHull, Ships.PatrolHull, ArtNames.NavalSkin);
-        Model(GroundArt.PatrolBoatWreck, () => Ships.HullWreck(1.0f, 3.0f), ArtNames.CharredSkin);
+        Model(GroundArt.PatrolBoatWreck, () => Ships.HullWreck(1.0f, 3.0f, 0.4f, 0xFFFFFF, 0xB9B2A2), ArtNames.NavalSkin);
         Model(GroundArt.GunboatHull, Ships.GunboatHull, ArtNames.GunboatSkin);
-        Model(GroundArt.GunboatWreck, () => Ships.HullWreck(1.4f, 4.4f), ArtNames.CharredSkin);
+        Model(GroundArt.GunboatWreck, () => Ships.HullWreck(1.4f, 4.4f, 0.5f, 0xFFFFFF, 0xB9B2A2), ArtNames.GunboatSkin);
         Model(GroundArt.BoatGun, Ships.GunMount, ArtNames.NavalSkin);
-        Model(GroundArt.BoatGunWreck, Ships.GunMountWreck, ArtNames.CharredSkin);
+        Model(GroundArt.BoatGunWreck, Ships.GunMountWreck, ArtNames.NavalSkin);
         Model(GroundArt.MissileBox, GroundUnits.MissileBox, ArtNames.OliveSkin);
         Model(GroundArt.StarBox, GroundUnits.StarBox, ArtNames.OliveSkin);
         Model(GroundArt.BoxWreck, GroundUnits.BoxWreck, ArtNames.CrateSkin);
         Model(GroundArt.ChainMine, Hazards.ChainMine, ArtNames.DarkMetalSkin);
         all.Add(GroundArt.BoatWake, new ModelRecipe(GroundArt.BoatWake, Ships.Wake, ModelFit.Stretch, ArtNames.FoamSkin) { Translucent = true });
 
-        Ground(MapArt.GroundPlane, MapPieces.GroundPlane, MapArt.SeaDeep, SegmentTile);
+        Ground(MapArt.GroundPlane, MapPieces.GroundPlane, MapArt.SeaShallow, SegmentTile);
+        Ground(MapArt.Water, Shorelines.Water, MapArt.SeaShallow, SegmentTile);
+        Ground(MapArt.Shallows, Shorelines.Shallows, MapArt.SeaShallow, SegmentTile);
+        Ground(MapArt.Deeps, Shorelines.Deeps, MapArt.SeaShallow, SegmentTile);
+        Ground(MapArt.CoastWater, Shorelines.CoastWater, MapArt.SeaShallow, SegmentTile);
+        Ground(MapArt.Coast, Shorelines.Coast, MapArt.Sand, 4f);
         Ground(MapArt.ReefRing, MapPieces.ReefRing, MapArt.Reef, 3f);
         Ground(MapArt.ReefPatch, MapPieces.ReefPatch, MapArt.Reef, 3f);
         Ground(MapArt.Island, MapPieces.Island, MapArt.Grass, 4f);

@@ -10,6 +10,13 @@ internal enum ModelFit
 
     /// <summary>Stretched to fill the box on each axis (map pieces sized by the map data).</summary>
     Stretch,
+
+    /// <summary>
+    /// Used as modelled, one model unit a world unit about the object's origin (the boss, built to
+    /// its size in the field): the box only encloses it for culling, so its parts, hit areas and
+    /// explosion points can be placed on it in world units.
+    /// </summary>
+    Native,
 }
 
 /// <summary>Where a model's texture coordinates come from.</summary>

@@ -9,37 +9,27 @@ namespace ZephyrJet.Desktop.Art.Images;
 /// </summary>
 internal static class TerrainTextures
 {
-    /// <summary>Turquoise shallows over white sand, the light's web moving on the bottom.</summary>
+    /// <summary>
+    /// The strait's water: pale turquoise over white sand, the light's web moving on the bottom and
+    /// long soft wind-lines across it. Painted light on purpose: the water meshes colour it down to
+    /// the strait's blue and the deep channels, and leave it bright in the shallows.
+    /// </summary>
     public static Pixmap ShallowSea(int size, float phase, int seed)
     {
-        Vector4 deep = Rgb.Hex(0x0B93B0), light = Rgb.Hex(0x3FCFD0), sand = Rgb.Hex(0x8FE6D8), glint = Rgb.Hex(0xE9FFFA);
+        Vector4 trough = Rgb.Hex(0x78D2D6), body = Rgb.Hex(0x92E4DE), sand = Rgb.Hex(0xB4F0E2), glint = Rgb.Hex(0xF2FFFB);
         var map = new Pixmap(size, size);
         map.Fill((u, v) =>
         {
             float floor = Noise.Fbm(u * 3f, v * 3f, seed, 5, 3);
-            Vector4 c = Rgb.Mix(deep, light, Shapes.SmoothStep(0.3f, 0.7f, floor));
-            c = Rgb.Mix(c, sand, Shapes.SmoothStep(0.6f, 0.8f, floor) * 0.55f);
+            Vector4 c = Rgb.Mix(trough, body, Shapes.SmoothStep(0.3f, 0.62f, floor));
+            c = Rgb.Mix(c, sand, Shapes.SmoothStep(0.58f, 0.8f, floor) * 0.6f);
+            (float wu, float wv) = Warp(u, v, seed + 3, 0.06f);
+            float a = phase * MathF.Tau;
+            float lines = Noise.Fbm((wu * 3f) + (0.3f * MathF.Cos(a)), (wv * 12f) + (0.3f * MathF.Sin(a)), seed + 7, 3, 3);
+            c = Rgb.Shade(c, (Shapes.SmoothStep(0.45f, 0.7f, lines) - 0.5f) * 0.12f);
             float web = Ridges(u, v, phase, seed + 1, 4);
             float fine = Ridges(v, u, 1f - phase, seed + 2, 7);
-            return Rgb.Mix(c, glint, (web * 0.3f) + (web * fine * 0.45f) + (fine * 0.1f));
-        });
-        return map;
-    }
-
-    /// <summary>Deep blue open water: a slow swell, wind-lines of waves across it, and sparse white caps on the crests.</summary>
-    public static Pixmap DeepSea(int size, float phase, int seed)
-    {
-        Vector4 trough = Rgb.Hex(0x0B3F78), body = Rgb.Hex(0x155F9F), crest = Rgb.Hex(0x3A88C4), foam = Rgb.Hex(0xE8F4FF);
-        var map = new Pixmap(size, size);
-        map.Fill((u, v) =>
-        {
-            float swell = Noise.Fbm((u * 2f) + (phase * 2f), v * 2f, seed, 4, 2);
-            (float wu, float wv) = Warp(u, v, seed + 3, 0.08f);
-            float lines = Noise.Fbm((wu * 4f) - (phase * 4f), wv * 16f, seed + 7, 3, 4);
-            Vector4 c = Rgb.Mix(trough, body, Shapes.SmoothStep(0.3f, 0.65f, swell));
-            c = Rgb.Mix(c, crest, Shapes.SmoothStep(0.52f, 0.72f, lines) * (0.25f + (0.4f * swell)));
-            float caps = Shapes.SmoothStep(0.76f, 0.81f, (lines * 0.6f) + (swell * 0.5f));
-            return Rgb.Mix(c, foam, caps * 0.8f);
+            return Rgb.Mix(c, glint, (web * 0.35f) + (web * fine * 0.4f) + (fine * 0.12f));
         });
         return map;
     }

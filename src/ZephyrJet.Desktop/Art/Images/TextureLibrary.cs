@@ -47,7 +47,6 @@ internal static class TextureLibrary
         Still(SupplyArt.DroneSkin, () => SkinTextures.Stripes(Skin, Rgb.Hex(0xFF7B1C), Rgb.Hex(0xF4F1EA), 2, 30));
 
         Water(MapArt.SeaShallow, phase => TerrainTextures.ShallowSea(Large, phase, 41), 6f);
-        Water(MapArt.SeaDeep, phase => TerrainTextures.DeepSea(Large, phase, 42), 4f);
         Water(SupplyArt.RangeWater, phase => TerrainTextures.CalmWater(Large, phase, 43), 4f);
         Still(MapArt.Reef, () => TerrainTextures.Coral(Large, 44));
         Still(MapArt.Sand, () => TerrainTextures.Sand(Large, 45));

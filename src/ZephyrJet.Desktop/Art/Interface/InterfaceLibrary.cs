@@ -41,6 +41,11 @@ internal static class InterfaceLibrary
             Add(name, 128, 128, (_, _) => paint());
         }
 
+        foreach (InterfaceRecipe menu in MenuInterface.All())
+        {
+            all.Add(menu.Name, menu);
+        }
+
         return all;
     }
 }

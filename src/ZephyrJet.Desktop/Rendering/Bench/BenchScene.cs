@@ -47,6 +47,7 @@ internal static class BenchScene
         effect.transform.SetParent(main.transform, false);
         Camera effectCamera = effect.AddComponent<Camera>();
         effectCamera.cullingMask = 1 << heatLayer;
+        effectCamera.backgroundColor = Game.Content.Scenes.StageScaffold.NoHeat;
         var pass = main.gameObject.AddComponent<Game.SpaceDistortion>();
         pass.effectCamera = effectCamera;
         pass.screenMat = new Material("heat_screen");
@@ -100,7 +101,7 @@ internal static class BenchScene
             Piece(seg, MapArt.Rock, MapArt.Sand, new Vec3(6f, 0f, -8f), new Vec3(1.8f, 0.5f, 1.8f), 0f);
             Piece(seg, MapArt.ReefPatch, MapArt.Reef, new Vec3(5f, 0f, 9f), new Vec3(3f, 0.2f, 2f), 40f);
         });
-        Segment(root, new Vec3(0f, 0f, 30f), MapArt.SeaDeep, seg =>
+        Segment(root, new Vec3(0f, 0f, 30f), MapArt.SeaShallow, seg =>
         {
             Piece(seg, MapArt.Quay, MapArt.Concrete, new Vec3(8f, 0f, 0f), new Vec3(4f, 1f, 30f), 0f);
             Piece(seg, MapArt.Crane, MapArt.Rust, new Vec3(8.5f, 1f, 6f), new Vec3(1.5f, 3f, 1.5f), 0f);
@@ -114,7 +115,7 @@ internal static class BenchScene
     private static void Segment(GameObject root, Vec3 at, string water, Action<GameObject> pieces)
     {
         GameObject seg = Child(root, "Segment", at);
-        Piece(seg, MapArt.GroundPlane, water, Vec3.zero, new Vec3(20f, 0.1f, 30f), 0f, new Vec3(0f, -0.05f, 0f));
+        Piece(seg, MapArt.Water, water, Vec3.zero, new Vec3(20f, 0.1f, 30f), 0f, new Vec3(0f, -0.05f, 0f));
         pieces(seg);
     }
 
@@ -186,22 +187,22 @@ internal static class BenchScene
         Shadow(root, scale);
     }
 
+    /// <summary>The destroyer as the game builds it: drawn as modelled, bow down the screen, its turrets on their rings.</summary>
     private static void Boss(World world, Vec3 at)
     {
         var root = new GameObject(world, "Boss");
         root.transform.position = at;
-        root.transform.rotation = Quat.Euler(0f, 180f, 0f);
         GameObject hull = Child(root, "Hull", Vec3.zero);
-        hull.transform.localScale = new Vec3(6f, 6f, 6f);
         MeshRenderer r = hull.AddComponent<MeshRenderer>();
         r.meshName = EnemyArt.DestroyerHullMesh;
+        r.localBounds = EnemyArt.ModelledBounds(EnemyArt.DestroyerHullMesh) ?? r.localBounds;
         r.sharedMaterial = new Material(EnemyArt.DestroyerHullSkin, new Texture(EnemyArt.DestroyerHullSkin));
-        foreach (float z in new[] { 0.28f, -0.22f })
+        foreach (System.Numerics.Vector3 ring in new[] { Art.Geometry.Ships.DestroyerBowTurret, Art.Geometry.Ships.DestroyerAftTurret })
         {
-            GameObject part = Child(hull, "Turret", new Vec3(0f, 0.12f, z));
-            part.transform.localScale = new Vec3(0.22f, 0.22f, 0.22f);
+            GameObject part = Child(hull, "Turret", new Vec3(ring.X, ring.Y, ring.Z));
             MeshRenderer t = part.AddComponent<MeshRenderer>();
             t.meshName = EnemyArt.DestroyerTurretMesh;
+            t.localBounds = EnemyArt.ModelledBounds(EnemyArt.DestroyerTurretMesh) ?? t.localBounds;
             t.sharedMaterial = new Material(EnemyArt.DestroyerTurretSkin, new Texture(EnemyArt.DestroyerTurretSkin));
         }
 

@@ -95,7 +95,7 @@ internal static class RenderBench
                 world.Tick(1f / 60f);
                 double ticked = watch.Elapsed.TotalMilliseconds;
                 bool last = f == frames + warmup - 1;
-                window.Present(false, last && screenshot != null ? Shot(screenshot, busy, bullets, runs.Count) : null);
+                window.Present(last && screenshot != null ? Shot(screenshot, busy, bullets, runs.Count) : null);
                 if (f >= warmup)
                 {
                     total.Add(watch.Elapsed.TotalMilliseconds);

@@ -39,7 +39,9 @@ internal static class Shaders
 
     /// <summary>
     /// The heat haze: the scene seen through the distortion picture, whose red and green (around
-    /// one half) push the lookup sideways, scaled by its alpha.
+    /// one half) push the lookup sideways. The picture is cleared to the half, and a patch blends
+    /// its red and green over that by its own alpha, so they already carry its strength; the
+    /// picture's alpha only keeps an uncovered place still whatever colour it was cleared to.
     /// </summary>
     public const string Distortion = """
         #version 330
@@ -51,7 +53,7 @@ internal static class Shaders
         void main()
         {
             vec4 heat = texture(texture1, fragTexCoord);
-            vec2 push = (heat.rg - vec2(0.5)) * 0.045 * heat.a;
+            vec2 push = (heat.rg - vec2(0.5)) * 0.06 * min(heat.a * 8.0, 1.0);
             finalColor = texture(texture0, fragTexCoord + push) * fragColor;
         }
         """;

@@ -12,10 +12,16 @@ internal readonly record struct ModelFitting(Vector3 Pivot, Vector3 Scale, Vecto
 
     /// <summary>
     /// Stretch fills the box; proportional scales alike on every axis to fit inside the box across
-    /// and along, and sits on the box's floor when the box stands on the object's origin.
+    /// and along, and sits on the box's floor when the box stands on the object's origin; native
+    /// leaves the model as it was built.
     /// </summary>
     public static ModelFitting Of(ModelMesh mesh, Bounds box, ModelFit fit)
     {
+        if (fit == ModelFit.Native)
+        {
+            return new ModelFitting(Vector3.Zero, Vector3.One, Vector3.Zero);
+        }
+
         Vector3 model = Vector3.Max(mesh.Size, new Vector3(Tiny));
         var centre = new Vector3(box.center.x, box.center.y, box.center.z);
         var size = new Vector3(MathF.Abs(box.size.x), MathF.Abs(box.size.y), MathF.Abs(box.size.z));

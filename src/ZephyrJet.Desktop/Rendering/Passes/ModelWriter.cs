@@ -26,6 +26,12 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
 
     private static readonly Rgba RimColour = Rgba.From(0.04f, 0.06f, 0.09f, 1f);
 
+    /// <summary>
+    /// How strongly a hit flash lights a model: a bright wash over its own colours, so a boss
+    /// turret under steady fire still shows its shape and paint instead of a white block.
+    /// </summary>
+    public const float FlashStrength = 0.35f;
+
     public void Write(MeshRenderer renderer, float seconds)
     {
         GeneratedModel model = art.Model(renderer.meshName);
@@ -52,7 +58,7 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
             if (m.blendMode == Platform.BlendMode.Additive && m.mainTexture != null && art.Texture(m.mainTexture.name) is { Emissive: true } flash)
             {
                 DrawBucket bucket = buckets.Flash(flash.At(seconds));
-                Emit(placed, model, m, emissive: true, bucket, bucket);
+                Emit(placed, model, m, emissive: true, bucket, bucket, FlashStrength);
             }
         }
     }
@@ -77,25 +83,37 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         Triangles(bucket, indices);
     }
 
-    /// <summary>Where a renderer's model goes: model space to raylib's, the normals' turn, world units per model unit, the fitting.</summary>
-    private readonly record struct Placed(Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit);
+    /// <summary>
+    /// Where a renderer's model goes: model space to raylib's, the normals' turn, world units per model unit, the fitting,
+    /// and its place in its parent (world texture places are taken in the parent's frame, so a map segment's pieces continue its ground).
+    /// </summary>
+    private readonly record struct Placed(Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit, Vector3 InParent);
 
     private static Placed Placement(MeshRenderer renderer, GeneratedModel model)
     {
-        Platform.Transform t = renderer.transform;
-        Vec3 lossy = t.lossyScale;
-        var scale = new Vector3(lossy.x, lossy.y, lossy.z);
-        Quat q = t.rotation;
-        var rotation = new Quaternion(q.x, q.y, q.z, q.w);
-        Vec3 p = t.position;
-        ModelFitting fit = ModelFitting.Of(model.Mesh, renderer.localBounds, model.Recipe.Fit);
-        Matrix4x4 toWorld = fit.Matrix * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.x, p.y, p.z);
+        Matrix4x4 toWorld = ToWorld(renderer, model, out ModelFitting fit, out Vector3 scale, out Quaternion rotation);
         Vector3 worldSize = fit.Scale * scale;
         Matrix4x4 normals = Matrix4x4.CreateScale(Inverse(worldSize)) * Matrix4x4.CreateFromQuaternion(rotation);
-        return new Placed(toWorld * Mirror, normals, worldSize, fit);
+        Vec3 inParent = renderer.transform.localPosition;
+        return new Placed(toWorld * Mirror, normals, worldSize, fit, new Vector3(inParent.x, inParent.y, inParent.z));
     }
 
-    private static void Emit(in Placed placed, GeneratedModel model, Material? material, bool emissive, DrawBucket textured, DrawBucket plain)
+    /// <summary>Model space to the game's world space for a renderer's model: the fitting, then the object's scale, turn and place.</summary>
+    internal static Matrix4x4 ToWorld(MeshRenderer renderer, GeneratedModel model) => ToWorld(renderer, model, out _, out _, out _);
+
+    private static Matrix4x4 ToWorld(MeshRenderer renderer, GeneratedModel model, out ModelFitting fit, out Vector3 scale, out Quaternion rotation)
+    {
+        Platform.Transform t = renderer.transform;
+        Vec3 lossy = t.lossyScale;
+        scale = new Vector3(lossy.x, lossy.y, lossy.z);
+        Quat q = t.rotation;
+        rotation = new Quaternion(q.x, q.y, q.z, q.w);
+        Vec3 p = t.position;
+        fit = ModelFitting.Of(model.Mesh, renderer.localBounds, model.Recipe.Fit);
+        return fit.Matrix * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.x, p.y, p.z);
+    }
+
+    private static void Emit(in Placed placed, GeneratedModel model, Material? material, bool emissive, DrawBucket textured, DrawBucket plain, float strength = 1f)
     {
         Color tint = material?.color ?? Color.white;
         Vec2 tiling = material?.mainTextureScale ?? Vec2.one;
@@ -103,14 +121,14 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         bool world = model.Recipe.Uv == UvMode.World;
         float tile = 1f / MathF.Max(model.Recipe.TileSize, 1e-3f);
 
-        var look = new Look(placed.ToRaylib, placed.Normals, placed.WorldSize, placed.Fit, new Vector4(tint.r, tint.g, tint.b, tint.a), tiling, offset, world, tile, emissive);
+        var look = new Look(placed.ToRaylib, placed.Normals, placed.WorldSize, placed.Fit, placed.InParent, new Vector4(tint.r * strength, tint.g * strength, tint.b * strength, tint.a), tiling, offset, world, tile, emissive);
         Part(textured, model.Parts.Textured, look);
         Part(plain, model.Parts.Plain, look);
     }
 
     /// <summary>Everything about a renderer that its model's corners need.</summary>
     private readonly record struct Look(
-        Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit, Vector4 Tint, Vec2 Tiling, Vec2 Offset, bool WorldUv, float Tile, bool Emissive);
+        Matrix4x4 ToRaylib, Matrix4x4 Normals, Vector3 WorldSize, ModelFitting Fit, Vector3 InParent, Vector4 Tint, Vec2 Tiling, Vec2 Offset, bool WorldUv, float Tile, bool Emissive);
 
     private static void Part(DrawBucket bucket, IndexedPart part, in Look look)
     {
@@ -125,7 +143,7 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         {
             ref readonly ModelVertex v = ref vertices[i];
             Vector3 light = look.Emissive ? Vector3.One : Lighting.On(Vector3.Normalize(Vector3.TransformNormal(v.Normal, look.Normals)));
-            Vector2 uv = !v.Textured ? Vector2.Zero : look.WorldUv ? WorldUv(v, look.Fit, look.WorldSize, look.Tile) : v.Uv;
+            Vector2 uv = !v.Textured ? Vector2.Zero : look.WorldUv ? WorldUv(v, look.Fit, look.WorldSize, look.InParent, look.Tile) : v.Uv;
             bucket.Vertex(
                 Vector3.Transform(v.Position, look.ToRaylib),
                 (uv.X * look.Tiling.x) + look.Offset.x,
@@ -145,10 +163,10 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         }
     }
 
-    /// <summary>Texture places from the fitted size in world units, projected along the face's main axis.</summary>
-    private static Vector2 WorldUv(in ModelVertex v, ModelFitting fit, Vector3 worldSize, float tile)
+    /// <summary>Texture places from the fitted size in world units in the parent's frame, projected along the face's main axis.</summary>
+    private static Vector2 WorldUv(in ModelVertex v, ModelFitting fit, Vector3 worldSize, Vector3 inParent, float tile)
     {
-        Vector3 at = (v.Position - fit.Pivot) * worldSize;
+        Vector3 at = ((v.Position - fit.Pivot) * worldSize) + inParent;
         Vector3 a = Vector3.Abs(v.Normal);
         Vector2 uv = a.Y >= a.X && a.Y >= a.Z ? new Vector2(at.X, -at.Z) : a.X >= a.Z ? new Vector2(at.Z, -at.Y) : new Vector2(at.X, -at.Y);
         return uv * tile;

@@ -87,7 +87,7 @@ internal sealed class WorldPass
         {
             if (shadows[i].gameObject.activeInHierarchy && view.Sees(shadows[i].gameObject.layer))
             {
-                shadowWriter.Write(shadows[i]);
+                shadowWriter.Write(shadows[i], view);
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Art;
 
@@ -6,8 +7,10 @@ namespace ZephyrJet.Game.Content.Art;
 /// Render names of the enemy planes, the boss, their bullets and their explosions: meshes and
 /// textures that the desktop renderer turns into generated art. The data files name their looks
 /// from these lists only. Planes are modelled nose along +z, about a unit across (the roster
-/// scales the middle planes up); the destroyer's hull is modelled as it sits in the field, bow
-/// towards −z, about 2 units wide and 5.5 long, its turrets about a unit across.
+/// scales the middle planes up). The destroyer and its turrets are modelled as they sit in the
+/// field, in world units, bow and guns towards −z, waterline at 0: they are drawn as modelled, at
+/// their <see cref="ModelledSizes"/>, so the roster places parts, hit areas and explosion points
+/// on them in world units.
 /// </summary>
 public static class EnemyArt
 {
@@ -19,6 +22,15 @@ public static class EnemyArt
     public const string SatelliteMesh = "enemy_satellite";
     public const string DestroyerHullMesh = "boss_destroyer_hull";
     public const string DestroyerTurretMesh = "boss_destroyer_turret";
+
+    /// <summary>
+    /// The box the destroyer's hull stands in, in world units: 6.4 across over its gun tubs (46 %
+    /// of the screen's width at the fighter's height), 14 long, its mast 3.9 over the waterline.
+    /// </summary>
+    public static readonly Vec3 DestroyerHullSize = new(6.6f, 4.1f, 14.4f);
+
+    /// <summary>The box a destroyer turret stands in: 2.5 across its rangefinder, its barrels reaching 2.7 towards −z.</summary>
+    public static readonly Vec3 DestroyerTurretSize = new(2.7f, 0.9f, 5.5f);
 
     public const string DartSkin = "enemy_dart_skin";
     public const string HoverSkin = "enemy_hover_skin";
@@ -49,6 +61,21 @@ public static class EnemyArt
     {
         DartMesh, HoverMesh, WaspMesh, GunshipMesh, BomberMesh, SatelliteMesh, DestroyerHullMesh, DestroyerTurretMesh,
     };
+
+    /// <summary>
+    /// The meshes drawn as modelled, in world units, with the box each stands in (centred on the
+    /// object across and along, its floor at the object's origin). Any other mesh is fitted into
+    /// its renderer's box.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Vec3> ModelledSizes = new Dictionary<string, Vec3>
+    {
+        [DestroyerHullMesh] = DestroyerHullSize,
+        [DestroyerTurretMesh] = DestroyerTurretSize,
+    };
+
+    /// <summary>The renderer box of a mesh drawn as modelled, or null for a mesh that is fitted into its renderer's box.</summary>
+    public static Bounds? ModelledBounds(string mesh) =>
+        ModelledSizes.TryGetValue(mesh, out Vec3 size) ? new Bounds(new Vec3(0f, 0.5f * size.y, 0f), size) : null;
 
     public static readonly IReadOnlyList<string> Skins = new[]
     {

@@ -40,6 +40,9 @@ public static class GroundArt
     public const string BlastFlash = EnemyArt.ExplosionFlash;
     public const string BlastFire = EnemyArt.ExplosionFire;
 
+    /// <summary>The smoke that goes on rising from a wreck.</summary>
+    public const string WreckSmoke = EnemyArt.ExplosionSmoke;
+
     /// <summary>Spray thrown up when a boat part blows up on the water.</summary>
     public const string SplashSpray = "water_splash_spray";
 
@@ -52,5 +55,5 @@ public static class GroundArt
     public static readonly IReadOnlyList<string> BulletSprites = new[] { BulletOrange, BulletMagenta, BulletWhiteCore };
 
     /// <summary>Flash sprites and particle textures of the blasts, and the sparks of hits.</summary>
-    public static readonly IReadOnlyList<string> EffectSprites = new[] { HitSpark, BlastFlash, BlastFire, SplashSpray, MineLamp };
+    public static readonly IReadOnlyList<string> EffectSprites = new[] { HitSpark, BlastFlash, BlastFire, SplashSpray, MineLamp, WreckSmoke };
 }

@@ -8,10 +8,32 @@ namespace ZephyrJet.Game.Content.Art;
 /// and textures that the desktop renderer turns into generated art; the data file names its
 /// looks from these lists only.
 /// </summary>
+/// <remarks>
+/// All the strait's water wears the one water texture (<see cref="SeaShallow"/>); its depth is
+/// the colour the water meshes lay over it. Every water mesh is the open strait's colour at its
+/// edges, so segments and pieces join without a line however they follow one another, and ground
+/// pieces take their texture places in their segment's frame, so a patch of shallows continues
+/// the water it lies on.
+/// </remarks>
 public static class MapArt
 {
     /// <summary>The flat plane every segment's water or land is drawn on, scaled to the segment.</summary>
     public const string GroundPlane = "map_ground_plane";
+
+    /// <summary>Open water: the ground plane in the strait's own blue.</summary>
+    public const string Water = "map_water";
+
+    /// <summary>A ragged patch of water brightening from the strait's blue to turquoise shallows in its middle (under reefs and islands).</summary>
+    public const string Shallows = "map_shallows";
+
+    /// <summary>A ragged patch of water darkening to deep blue in its middle (channels, the harbour basin).</summary>
+    public const string Deeps = "map_deeps";
+
+    /// <summary>The water along the coast: shallow at the shore, the strait's blue on its sea side. Matches <see cref="Coast"/> laid on the same box.</summary>
+    public const string CoastWater = "map_coast_water";
+
+    /// <summary>The land down the side of the strait: surf, beach, a grassy bank with woods and a village.</summary>
+    public const string Coast = "map_coast";
     public const string ReefRing = "map_reef_ring";
     public const string ReefPatch = "map_reef_patch";
     public const string Island = "map_island";
@@ -24,9 +46,8 @@ public static class MapArt
     public const string Breakwater = "map_breakwater";
     public const string Beach = "map_beach";
 
-    /// <summary>Turquoise shallows over white sand.</summary>
+    /// <summary>Turquoise shallows over white sand: the water of the whole strait, coloured by the mesh it lies on.</summary>
     public const string SeaShallow = "map_sea_shallow";
-    public const string SeaDeep = "map_sea_deep";
     public const string Reef = "map_reef_white";
     public const string Sand = "map_sand";
     public const string Grass = "map_grass";
@@ -35,8 +56,14 @@ public static class MapArt
 
     public static readonly IReadOnlyList<string> Meshes = new[]
     {
-        GroundPlane, ReefRing, ReefPatch, Island, Palms, Rock, Quay, Crane, Warehouse, Lighthouse, Breakwater, Beach,
+        GroundPlane, Water, Shallows, Deeps, CoastWater, Coast, ReefRing, ReefPatch, Island, Palms, Rock, Quay, Crane, Warehouse, Lighthouse, Breakwater, Beach,
     };
 
-    public static readonly IReadOnlyList<string> Textures = new[] { SeaShallow, SeaDeep, Reef, Sand, Grass, Concrete, Rust };
+    public static readonly IReadOnlyList<string> Textures = new[] { SeaShallow, Reef, Sand, Grass, Concrete, Rust };
+
+    /// <summary>The pieces that stand up off the ground and throw a soft shadow beside them.</summary>
+    public static bool CastsShadow(string mesh) => mesh is Palms or Crane or Warehouse or Lighthouse;
+
+    /// <summary>The textures that are water: their renderers drift with the current.</summary>
+    public static bool IsWater(string texture) => texture == SeaShallow;
 }

@@ -8,8 +8,8 @@ public static class GameScenes
     public static void RegisterAll(World world, GameStartOptions options, string firstScene)
     {
         SceneManager scenes = world.Scenes;
-        scenes.Register(StageNames.Boot, (w, _) => BootScene.Build(w, firstScene));
-        scenes.Register(StageNames.Menu, (w, _) => MenuPlaceholderScene.Build(w));
+        scenes.Register(StageNames.Boot, (w, _) => BootScene.Build(w, firstScene, options.Debug));
+        scenes.Register(StageNames.Menu, (w, _) => MenuScene.Build(w, options.Debug));
         scenes.Register(StageNames.Loading, (w, _) => LoadingScene.Build(w));
         // Stage 1 is authored; until the others are, stages 2 … 8 open the enemy test stage
         // (every path and kind of the roster, then the boss) and the closing stage shows its name.

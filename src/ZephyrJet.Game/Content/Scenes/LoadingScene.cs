@@ -1,38 +1,48 @@
 using System.Globalization;
+using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
 namespace ZephyrJet.Game.Content.Scenes;
 
-/// <summary>The loading scene: the chosen stage's description and a progress bar while "level"N loads.</summary>
+/// <summary>
+/// The loading scene: the menu's fighter racing low over the strait, the logo, the chosen stage's
+/// card and a glowing progress bar while "level"N loads.
+/// </summary>
 public static class LoadingScene
 {
-    private static readonly string[] Descriptions =
-    {
-        "Stage 1 - Coral Strait",
-        "Stage 2 - River Delta",
-        "Stage 3 - Red Canyon",
-        "Stage 4 - Frost Archipelago",
-        "Stage 5 - Jungle Coast",
-        "Stage 6 - Volcanic Isles",
-        "Stage 7 - Iron Harbour",
-        "Stage 8 - Sky Citadel",
-    };
+    /// <summary>The sea rushes by faster than under the menu: the fighter is on its way.</summary>
+    public const float SeaSpeed = 9f;
 
     public static void Build(World world)
     {
-        SceneKit.MainCamera(world, Color.FromRgb(0x0B1A2E));
+        MenuBackdrop.Build(world, SeaSpeed);
         UIRoot ui = SceneKit.Interface(world, "Loading UI");
-        SceneKit.Label(ui.gameObject, "Heading", "Loading", new Vec2(240f, 300f), 40f);
-        var labels = new UILabel[Descriptions.Length];
-        for (int i = 0; i < Descriptions.Length; i++)
+        GameObject root = ui.gameObject;
+        UISprite logo = SceneKit.Widget<UISprite>(root, "Logo", new Vec2(MenuKit.Middle, 150f), new Vec2(380f, 190f));
+        logo.spriteName = MenuArt.Logo;
+
+        var labels = new UILabel[MenuStagePage.Titles.Length];
+        for (int i = 0; i < labels.Length; i++)
         {
-            labels[i] = SceneKit.Label(ui.gameObject, "Description" + (i + 1).ToString(CultureInfo.InvariantCulture), Descriptions[i], new Vec2(240f, 380f), 28f, Color.FromRgb(0x9FE8FF));
-            labels[i].gameObject.SetActive(false);
+            string n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            UILabel description = MenuKit.Text(root, "Description" + n, "STAGE " + n, new Vec2(MenuKit.Middle, 548f), 32f, MenuKit.Gold);
+            description.shadow = true;
+            // The stage's card lies under its description.
+            UISprite card = SceneKit.Widget<UISprite>(description.gameObject, "Card", new Vec2(0f, 58f), new Vec2(424f, 220f));
+            card.spriteName = MenuArt.StageCard(i + 1);
+            card.depth = -1;
+            MenuKit.Text(description.gameObject, "Title", MenuStagePage.Titles[i].ToUpperInvariant(), new Vec2(0f, 38f), 20f, MenuKit.Pale);
+            description.gameObject.SetActive(false);
+            labels[i] = description;
         }
 
-        UIProgressBar bar = SceneKit.Widget<UIProgressBar>(ui.gameObject, "Progress", new Vec2(240f, 480f), new Vec2(360f, 18f));
-        bar.foregroundColor = Color.FromRgb(0xFFD27A);
+        UILabel heading = MenuKit.Text(root, "Heading", "LOADING", new Vec2(MenuKit.Middle, 640f), 20f, Color.white);
+        heading.shadow = true;
+        heading.gameObject.AddComponent<LabelPulse>().lowest = 0.45f;
+        UIProgressBar bar = SceneKit.Widget<UIProgressBar>(root, "Progress", new Vec2(MenuKit.Middle, 668f), new Vec2(360f, 20f));
+        bar.color = Color.FromRgb(0x061428, 0.9f);
+        bar.foregroundColor = MenuKit.Gold;
         var loader = new GameObject(world, "Loader").AddComponent<AsyncLoadScenes>();
         loader.levelDiscriptions = labels;
         loader.gameObject.AddComponent<LoadingProgressDisplay>().bar = bar;

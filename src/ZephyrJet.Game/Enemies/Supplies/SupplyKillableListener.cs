@@ -1,5 +1,7 @@
 using System;
+using ZephyrJet.Game.Content;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Tweens;
@@ -141,6 +143,7 @@ public sealed class SupplyKillableListener : DamageListener
     public override void OnDespawned()
     {
         GivePlayer();
+        World.Audio().PlaySound(GameAudio.Pickup);
         ResetItem();
         ShowVariant();
         switch (supplyType)
@@ -163,7 +166,7 @@ public sealed class SupplyKillableListener : DamageListener
 
     protected override void OnEnable()
     {
-        rend = GetComponent<Renderer>();
+        rend = GetComponentInChildren<Renderer>(includeInactive: true);
         myTransform = transform;
         canDespawn = false;
         moveSpeed = DriftSpeed;

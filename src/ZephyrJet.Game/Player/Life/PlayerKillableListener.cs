@@ -59,6 +59,9 @@ public sealed partial class PlayerKillableListener : DamageListener
     /// <summary>Missile level at death.</summary>
     public int currentmissleLevel;
 
+    /// <summary>The blast left where the fighter was destroyed (none when empty); it goes home by itself.</summary>
+    public Blueprint? deathBlast;
+
     /// <summary>Normal drops still to roll.</summary>
     public int supplyCount;
 
@@ -96,6 +99,11 @@ public sealed partial class PlayerKillableListener : DamageListener
     public override void OnDestroying(Damageable dead)
     {
         dead.GetComponent<PlayerBulletController>()?.stopShoot();
+        if (deathBlast != null)
+        {
+            World.NamedPools().Get(BulletDefinition.PoolName).Spawn(deathBlast, myTransform.position, Quat.identity);
+        }
+
         World.SharedPool().Despawn(myTransform.parent ?? myTransform);
         if (gameController != null)
         {

@@ -17,12 +17,15 @@ public sealed class MapContentTests
 
     [Theory]
     // An unknown field.
-    [InlineData("\"ground\": \"map_sea_deep\",", "\"ground\": \"map_sea_deep\", \"depth\": 3,", "segments[0].depth", "unknown field")]
+    [InlineData("\"ground\": \"map_sea_shallow\",", "\"ground\": \"map_sea_shallow\", \"depth\": 3,", "segments[0].depth", "unknown field")]
     // A misspelt path name, a unit or box blueprint that does not exist, an unknown art name.
     [InlineData("\"path\": \"cross\" }", "\"path\": \"crosss\" }", "segments[0].markers[0].path", "no path named \"crosss\"")]
     [InlineData("\"unit\": \"Boat\"", "\"unit\": \"Bot\"", "segments[0].markers[0].unit", "unknown name \"Bot\"")]
     [InlineData("\"missile\": \"Box\"", "\"missile\": \"Crate\"", "boxes.missile", "unknown name \"Crate\"")]
-    [InlineData("\"ground\": \"map_sea_deep\"", "\"ground\": \"map_see_deep\"", "segments[0].ground", "unknown name \"map_see_deep\"")]
+    [InlineData("\"ground\": \"map_sea_shallow\"", "\"ground\": \"map_see_shallow\"", "segments[0].ground", "unknown name \"map_see_shallow\"")]
+    [InlineData("\"starBox\": [2, 0.3, 0]", "\"groundMesh\": \"map_watr\", \"starBox\": [2, 0.3, 0]", "segments[0].groundMesh", "unknown name \"map_watr\"")]
+    // Water turned about would not meet the water round it.
+    [InlineData("\"texture\": \"map_sand\", \"position\": [3, 0, 3], \"size\": [1, 1, 1] }", "\"texture\": \"map_sea_shallow\", \"position\": [3, 0, 3], \"size\": [1, 1, 1], \"yaw\": 30 }", "segments[0].pieces[0].yaw", "a water piece cannot be turned")]
     // Segments in the wrong list.
     [InlineData("\"normalMap\": [\"Sea\"]", "\"normalMap\": [\"Harbour\"]", "stages.test.normalMap[0]", "is a BossMap segment, not a NormalMap one")]
     [InlineData("\"start\": [\"Sea\", \"Harbour\"]", "\"start\": [\"Sea\", \"Coast\"]", "stages.test.start[1]", "is not in this stage's normalMap list")]

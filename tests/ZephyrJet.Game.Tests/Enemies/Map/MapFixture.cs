@@ -12,10 +12,10 @@ internal static class MapFixture
       "boxes": { "missile": "Box", "star": "Box" },
       "paths": { "cross": { "type": "Linear", "points": [[-4, 0, 0]] } },
       "segments": [
-        { "name": "Sea", "kind": "NormalMap", "length": 30, "width": 20, "ground": "map_sea_deep", "starBox": [2, 0.3, 0],
+        { "name": "Sea", "kind": "NormalMap", "length": 30, "width": 20, "ground": "map_sea_shallow", "starBox": [2, 0.3, 0],
           "pieces": [ { "mesh": "map_rock", "texture": "map_sand", "position": [3, 0, 3], "size": [1, 1, 1] } ],
           "markers": [ { "unit": "Boat", "position": [2, 0.2, 4], "path": "cross" } ] },
-        { "name": "Harbour", "kind": "BossMap", "length": 20, "width": 20, "ground": "map_sea_deep", "pieces": [],
+        { "name": "Harbour", "kind": "BossMap", "length": 20, "width": 20, "ground": "map_sea_shallow", "pieces": [],
           "markers": [ { "unit": "Turret", "position": [5, 1, 0], "path": "cross", "lookAt": 0 } ] },
         { "name": "Coast", "kind": "LongMap", "length": 60, "width": 4, "ground": "map_sand", "pieces": [], "markers": [] }
       ],

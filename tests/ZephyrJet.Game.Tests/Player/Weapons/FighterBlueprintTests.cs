@@ -42,6 +42,24 @@ public sealed class FighterBlueprintTests
         Assert.Same(root.transform, body.transform.parent);
     }
 
+    [Fact]
+    public void TheDestroyedFighterLeavesItsBlastWhereItWasHit()
+    {
+        using var stage = new FighterStage();
+        Damageable killable = stage.Body.GetComponent<Damageable>()!;
+        stage.Tw.StepSeconds(killable.InvincibleAtSpawnTime + 0.5f);
+        var where = new Vec3(1.5f, 0f, -2f);
+        stage.Root.transform.position = where;
+        Assert.Null(stage.World.Find("FighterBlast"));
+
+        killable.TakeDamage(killable.HitPoints);
+
+        GameObject blast = stage.World.Find("FighterBlast")!;
+        Assert.True(blast.activeInHierarchy);
+        Assert.Equal(where, blast.transform.position);
+        Assert.True(stage.Pool.IsSpawned(blast.transform));
+    }
+
     [Theory]
     [InlineData(Layers.Enemy, true)]
     [InlineData(Layers.EnemyBullet, true)]

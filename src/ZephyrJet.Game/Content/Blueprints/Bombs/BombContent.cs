@@ -7,7 +7,7 @@ namespace ZephyrJet.Game.Content.Blueprints.Bombs;
 /// <summary>
 /// The two bomb blasts. A blast is a particle burst over the middle of the play field; a bomb
 /// damages for as long as its particles live (about 2 s), so the emission and lifetimes below
-/// are the bomb's length.
+/// are the bomb's length. Each blast's heat sweeps over the field with it and dies away.
 /// </summary>
 public static class BombContent
 {
@@ -46,6 +46,7 @@ public static class BombContent
         ps.endSizeMultiplier = 2.5f;
         ps.startColor = Color.FromRgb(0xFFE9B0);
         ps.endColor = Color.FromRgb(0xC2410C, 0f);
+        EffectLooks.BlastHeat(ps.gameObject, size: 18f, strength: 0.8f, seconds: 1.2f);
         return ps.gameObject;
     }
 
@@ -63,6 +64,7 @@ public static class BombContent
         ps.endSizeMultiplier = 1.8f;
         ps.startColor = Color.FromRgb(0xFFB347);
         ps.endColor = Color.FromRgb(0x7F1D1D, 0f);
+        EffectLooks.BlastHeat(ps.gameObject, size: 15f, strength: 1f, seconds: 1.8f);
         return ps.gameObject;
     }
 
@@ -75,6 +77,7 @@ public static class BombContent
         ps.maxParticles = 400;
         ps.simulationSpace = ParticleSimulationSpace.World;
         ps.material = new Material(texture, new Texture(texture)) { blendMode = BlendMode.Additive };
+        EffectLooks.Sound(go, GameAudio.Bomb, 1f);
         return ps;
     }
 }

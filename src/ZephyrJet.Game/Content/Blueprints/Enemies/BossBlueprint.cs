@@ -15,6 +15,15 @@ internal static class BossBlueprint
         BossData boss = data.Boss!;
         (GameObject root, EnemyDefinition flight, EnemyKillableListener listener, MeshRenderer hull) = EnemyBlueprints.Root(world, data, effects);
         root.GetComponent<Damageable>()!.DespawnOnDeath = false;
+        Modelled(hull, data.Mesh);
+        Wake(root, data.Mesh);
+        ProjectedShadow shadow = root.GetComponent<ProjectedShadow>()!;
+        shadow.size = HullShadow(data.Mesh, shadow.size);
+
+        // A ship lies on the water: its shadow falls just beside the hull (not as far off as a
+        // plane's), a darker band along its lee side.
+        shadow.offset = new Vec2(0.6f, -0.5f);
+        shadow.opacity = 0.65f;
         flight.bossBGM = boss.Music;
         flight.isChangeBGM = boss.ChangeMusic;
 
@@ -58,6 +67,41 @@ internal static class BossBlueprint
         return root;
     }
 
+    /// <summary>A mesh modelled at its size in the field is drawn as it is: its renderer's box is the one it was modelled in.</summary>
+    private static void Modelled(MeshRenderer renderer, string mesh)
+    {
+        if (Art.EnemyArt.ModelledBounds(mesh) is Bounds box)
+        {
+            renderer.localBounds = box;
+        }
+    }
+
+    /// <summary>
+    /// The foam a ship modelled at its size pushes through the water: a wide V from its bow past
+    /// its stern, on the water under the hull (it does not bank with it). Planes have none.
+    /// </summary>
+    private static void Wake(GameObject root, string mesh)
+    {
+        if (!Art.EnemyArt.ModelledSizes.TryGetValue(mesh, out Vec3 size))
+        {
+            return;
+        }
+
+        var go = new GameObject(root.World, "Wake");
+        go.transform.SetParent(root.transform, false);
+        go.transform.localRotation = Quat.Euler(0f, 180f, 0f);
+        MeshRenderer wake = go.AddComponent<MeshRenderer>();
+        wake.meshName = Art.GroundArt.BoatWake;
+        wake.localBounds = new Bounds(new Vec3(0f, 0.02f, -0.1f * size.z), new Vec3(1.3f * size.x, 0.04f, 1.2f * size.z));
+
+        // Its own foam, thinned: a big slow ship stirs the water less than a speeding boat.
+        wake.sharedMaterial = new Material("boss_wake") { color = new Color(1f, 1f, 1f, 0.5f) };
+    }
+
+    /// <summary>The footprint of the hull (across, along) for its shadow when no mesh says more.</summary>
+    private static Vec2 HullShadow(string mesh, Vec2 fallback) =>
+        Art.EnemyArt.ModelledSizes.TryGetValue(mesh, out Vec3 size) ? new Vec2(size.x, size.z) : fallback;
+
     /// <summary>A part: its skin first, then the material that blinks (it shows the skin until a hit flashes it).</summary>
     private static GameObject Part(Transform hull, int index, BossPartData data)
     {
@@ -67,6 +111,7 @@ internal static class BossBlueprint
         go.transform.localScale = new Vec3(data.Scale, data.Scale, data.Scale);
         MeshRenderer look = go.AddComponent<MeshRenderer>();
         look.meshName = data.Mesh;
+        Modelled(look, data.Mesh);
         var skin = new Texture(data.Skin);
         look.sharedMaterials = new[]
         {

@@ -70,6 +70,12 @@ internal static class EnemyBlueprints
         (GameObject root, _, EnemyKillableListener listener, MeshRenderer look) = Root(world, data, effects);
         root.AddComponent<SphereCollider>().radius = data.Radius;
         listener.plane_blink = look;
+        if (data.Type == EnemyType.SATELLITE)
+        {
+            // A satellite turns slowly as it falls: only its picture, its hit ball stays put.
+            look.gameObject.AddComponent<RandomRote>();
+        }
+
         EnemyBulletChoice fire = root.AddComponent<EnemyBulletChoice>();
         Transform holder = EnemyFireBuilder.Holder(root);
         fire._smallShotCtrList = EnemyFireBuilder.Controllers(holder, data.SmallFire, content.Fire, effects);

@@ -11,8 +11,9 @@ namespace ZephyrJet.Game.Content.Blueprints.Fighter;
 /// in the middle and may not leave <see cref="Limits"/>.
 /// <list type="bullet">
 /// <item>root "Fighter", tagged "PlayerParent": the body and <see cref="PlayerController"/>;</item>
-/// <item>"Model": the banking mesh with its nine exhaust flames (0 the main one, 1–2 rear, 3–5 left side, 6–8 right side);</item>
-/// <item>"Shield": the bubble, hidden until a respawn shows it;</item>
+/// <item>"Model": the banking mesh with its nine exhaust flames (0 the main one, 1–2 rear, 3–5 left side, 6–8 right side) and the afterburner, out in slow motion;</item>
+/// <item>"Heat": the shimmer of the exhaust behind the fighter, drawn only by the effect camera;</item>
+/// <item>"Shield": the bubble, hidden until a respawn shows it, pulsing while it shows;</item>
 /// <item>"Body", tagged "Player" on the player layer: the hit capsule, the Damageable, the shadow, the gun controller and the damage listener;</item>
 /// <item>"Weapons": one object per level of each of the five ladders.</item>
 /// </list>
@@ -42,6 +43,15 @@ internal static class FighterBlueprint
     private static readonly Color ShieldColor = Color.FromRgb(0x7FD8FF, 0.6f);
     private static readonly Color FlameColor = Color.FromRgb(0xFF9A2E);
 
+    /// <summary>The shield pulses from full to this and back, a beat every <see cref="ShieldBeat"/> seconds each way.</summary>
+    private static readonly Color ShieldPulse = new(0.55f, 0.75f, 1f, 0.35f);
+    private const float ShieldBeat = 0.25f;
+
+    /// <summary>The exhaust's heat: behind the jet, a little below the model, 0.8 across and 1.6 long.</summary>
+    private static readonly Vec3 HeatPosition = new(0f, -0.15f, -1.5f);
+    private static readonly Vec2 HeatSize = new(0.8f, 1.6f);
+    private const float HeatStrength = 0.9f;
+
     /// <summary>The rectangle the fighter stays in, just inside the field.</summary>
     public static Boundary Limits() => new() { xMin = -4.2f, xMax = 4.2f, zMin = -7.5f, zMax = 6.5f };
 
@@ -67,14 +77,11 @@ internal static class FighterBlueprint
         mesh.localBounds = new Bounds(Vec3.zero, new Vec3(1.4f, 0.4f, 1.4f));
         mover.playerPlane = model.transform;
         mover.flames = FighterFlames.Build(model, FlameColor);
+        FighterFlames.Afterburner(model);
+        root.AddComponent<SlowMotionAfterBurner>().burner.ThrusterName = FighterFlames.AfterburnerName;
+        EffectLooks.Heat(root, HeatPosition, HeatSize, HeatStrength);
 
-        GameObject shield = FighterParts.Child(root, "Shield", Vec3.zero);
-        SpriteRenderer bubble = shield.AddComponent<SpriteRenderer>();
-        bubble.sprite = FighterArt.ShieldSprite;
-        bubble.size = new Vec2(ShieldSize, ShieldSize);
-        bubble.additive = true;
-        bubble.color = ShieldColor;
-        shield.SetActive(false);
+        GameObject shield = Shield(root);
 
         GameObject body = BuildBody(root, shield, self);
         PlayerBulletController guns = body.AddComponent<PlayerBulletController>();
@@ -85,6 +92,24 @@ internal static class FighterBlueprint
         guns.homingmissle = FighterWeapons.GunLadder(weapons, nameof(Missle_type.homingmissle), data.HomingMissiles, projectiles);
         guns.missle = FighterWeapons.GunLadder(weapons, nameof(Missle_type.missle), data.StraightMissiles, projectiles);
         return root;
+    }
+
+    private static GameObject Shield(GameObject root)
+    {
+        GameObject shield = FighterParts.Child(root, "Shield", Vec3.zero);
+        SpriteRenderer bubble = shield.AddComponent<SpriteRenderer>();
+        bubble.sprite = FighterArt.ShieldSprite;
+        bubble.size = new Vec2(ShieldSize, ShieldSize);
+        bubble.additive = true;
+        bubble.color = ShieldColor;
+        bubble.sharedMaterial = new Material(FighterArt.ShieldSprite) { blendMode = BlendMode.Additive };
+        EffectLooks.OnTop(shield, 1);
+        StartBlink pulse = shield.AddComponent<StartBlink>();
+        pulse.mat = bubble;
+        pulse.toColor = ShieldPulse;
+        pulse.duration = ShieldBeat;
+        shield.SetActive(false);
+        return shield;
     }
 
     private static GameObject BuildBody(GameObject root, GameObject shield, Blueprint self)
@@ -104,6 +129,7 @@ internal static class FighterBlueprint
         listener.PlayerBlueprint = self;
         listener.playerShield = shield;
         listener.supplys = SupplyContent.DeathDrop();
+        listener.deathBlast = FighterContent.DeathBlast;
 
         // The shield is a real one: after every spawn the fighter takes no damage while it shows.
         killable.InvincibleAtSpawn = true;

@@ -26,6 +26,9 @@ public static class FighterContent
 
     private static readonly Lazy<Blueprint> Fighter = new(() => FighterBlueprint.Create(WeaponData.Default, Projectiles.Value));
 
+    /// <summary>The fighter's own end: a big orange-white blast with its heat, where it was hit.</summary>
+    public static readonly Blueprint DeathBlast = new("FighterBlast", BuildDeathBlast);
+
     /// <summary>The fighter, standing at its start point, for the level controller's <c>playerblueprint</c>.</summary>
     public static Blueprint PlayerBlueprint => Fighter.Value;
 
@@ -43,8 +46,25 @@ public static class FighterContent
             pool.Prewarm(impact, ImpactPrewarm);
         }
 
+        pool.Prewarm(DeathBlast, 1);
+
         world.SharedPool().AddBlueprint(PlayerBlueprint, Category, 1);
     }
 
-    private static bool IsMissile(ProjectileData p) => p.sprite is FighterArt.MissileHoming or FighterArt.MissileStraight;
+    private static GameObject BuildDeathBlast(World world)
+    {
+        var go = new GameObject(world, "FighterBlast") { layer = Layers.Effect };
+        ParticleSystem fire = EffectLooks.FlashBurst(go, EnemyArt.ExplosionFlash, 5f, EnemyArt.ExplosionFire, 48, 1f, 2f);
+        fire.startLifetime = new FloatRange(0.6f, 1f);
+        fire.startSpeed = new FloatRange(1.5f, 5f);
+        fire.startSize = new FloatRange(0.5f, 1.1f);
+        fire.startColor = Color.FromRgb(0xFFE6A8);
+        fire.endColor = Color.FromRgb(0x5A3A2A, 0f);
+        fire.endSizeMultiplier = 1.8f;
+        fire.shapeRadius = 0.6f;
+        EffectLooks.BlastHeat(go, size: 6f, strength: 1f, seconds: 1.2f);
+        return go;
+    }
+
+    internal static bool IsMissile(ProjectileData p) => p.sprite is FighterArt.MissileHoming or FighterArt.MissileStraight;
 }

@@ -19,6 +19,9 @@ public sealed class FighterProjectiles
     /// <summary>The width of an impact spark.</summary>
     public const float ImpactSize = 0.5f;
 
+    /// <summary>The sparks of the fighter's own bullets tick under everything else.</summary>
+    public const float ImpactVolume = 0.3f;
+
     private const string BulletPrefix = "PlayerBullet_";
     private const string ImpactPrefix = "Impact_";
 
@@ -72,6 +75,7 @@ public sealed class FighterProjectiles
         look.sprite = sprite;
         look.size = new Vec2(ImpactSize, ImpactSize);
         look.additive = true;
+        EffectLooks.Sound(go, GameAudio.Hit, ImpactVolume);
         return go;
     }
 }

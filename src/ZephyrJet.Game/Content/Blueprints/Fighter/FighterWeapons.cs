@@ -14,6 +14,9 @@ internal static class FighterWeapons
     /// <summary>A projectile that is still out after this long (a missile circling) goes home.</summary>
     public const float AutoReleaseSeconds = 4f;
 
+    /// <summary>The guns fire several times a second: their sound stays soft.</summary>
+    public const float GunVolume = 0.35f;
+
     /// <summary>Where the laser beam leaves the fighter (its nose).</summary>
     public static readonly Vec3 BeamOrigin = new(0f, 0f, 0.6f);
 
@@ -52,6 +55,11 @@ internal static class FighterWeapons
             shot.BulletNum = p.bulletNum;
             shot.BulletSpeed = p.bulletSpeed;
             shot.AutoReleaseTime = AutoReleaseSeconds;
+            if (shot is PatternShot gun && !FighterContent.IsMissile(p.bullet))
+            {
+                gun.shotSound = GameAudio.Shot;
+                gun.shotVolume = GunVolume;
+            }
 
             // The level's patterns fire in the same frame; the last one waits out the cycle.
             bool last = i == level.patterns.Count - 1;

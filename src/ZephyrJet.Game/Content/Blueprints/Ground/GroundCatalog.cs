@@ -115,7 +115,7 @@ public sealed class GroundCatalog
     private GameObject BuildBox(World world, BoxData box)
     {
         var root = new GameObject(world, box.Name) { layer = Layers.Ground };
-        parts.Build(root, box.Part, new GroundParts.Collected());
+        parts.Build(root, box.Part, new GroundParts.Collected(), smoking: false);
         return root;
     }
 }

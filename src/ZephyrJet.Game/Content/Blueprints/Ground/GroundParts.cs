@@ -10,7 +10,8 @@ namespace ZephyrJet.Game.Content.Blueprints.Ground;
 /// <summary>
 /// Builds the destructible parts of ground units and boxes. A part is a mesh with a Damageable
 /// that only the fighter's fire hurts and a <see cref="BoatSubKillableListener"/>; its wreck is a
-/// hidden sibling, so it stays when the part itself is switched off by its death. The parts lie
+/// hidden sibling, so it stays when the part itself is switched off by its death; a burnt-out
+/// unit's wreck smokes on (a smashed box does not). The parts lie
 /// on the map well below the fighter, so each one's hit area (the target of homing missiles)
 /// and each gun's muzzle are kept up in the fighter's plane where the part is seen.
 /// </summary>
@@ -39,7 +40,7 @@ internal sealed class GroundParts
     }
 
     /// <summary>Builds <paramref name="part"/> (and the parts it carries) under <paramref name="parent"/>.</summary>
-    public GameObject Build(GameObject parent, PartData part, Collected collected)
+    public GameObject Build(GameObject parent, PartData part, Collected collected, bool smoking = true)
     {
         GameObject go = Child(parent, part.Name, part.Offset);
         Mesh(go, part.Mesh, part.Size);
@@ -61,6 +62,11 @@ internal sealed class GroundParts
         {
             GameObject wreck = Child(parent, part.Name + "Wreck", part.Offset);
             Mesh(wreck, part.Wreck, part.Size);
+            if (smoking)
+            {
+                Smoke(wreck, part.Size);
+            }
+
             wreck.SetActive(false);
             listener.brokenObject = wreck;
         }
@@ -72,7 +78,7 @@ internal sealed class GroundParts
 
         foreach (PartData child in part.Parts)
         {
-            Build(go, child, collected);
+            Build(go, child, collected, smoking);
         }
 
         collected.Killable.Add(killable);
@@ -93,6 +99,36 @@ internal sealed class GroundParts
         MeshRenderer mesh = go.AddComponent<MeshRenderer>();
         mesh.meshName = meshName;
         mesh.localBounds = new Bounds(new Vec3(0f, 0.5f * size.y, 0f), size);
+    }
+
+    /// <summary>
+    /// Smoke rising from a wreck for as long as it lies there: slow grey puffs from over its
+    /// deck that swell and thin out, drifting with the wind, a few at a time.
+    /// </summary>
+    private static void Smoke(GameObject wreck, Vec3 size)
+    {
+        float across = System.MathF.Max(size.x, size.z);
+        GameObject go = Child(wreck, "Smoke", new Vec3(0f, 0.8f * size.y, 0f));
+        go.layer = Layers.Effect;
+        ParticleSystem smoke = go.AddComponent<ParticleSystem>();
+        smoke.loop = true;
+        smoke.playOnAwake = true;
+        smoke.duration = 2f;
+        smoke.maxParticles = 16;
+        smoke.shape = ParticleShape.Sphere;
+        smoke.shapeRadius = 0.12f * across;
+        smoke.simulationSpace = ParticleSimulationSpace.World;
+        smoke.startLifetime = new FloatRange(0.9f, 1.5f);
+        smoke.startSpeed = new FloatRange(0.1f, 0.3f);
+        smoke.startSize = new FloatRange(0.18f * across, 0.3f * across);
+        smoke.startRotation = new FloatRange(0f, 360f);
+        smoke.rotationSpeed = 25f;
+        smoke.endSizeMultiplier = 2.4f;
+        smoke.startColor = Color.FromRgb(0x6A6560, 0.42f);
+        smoke.endColor = Color.FromRgb(0xB0ABA6, 0f);
+        smoke.gravity = new Vec3(0.1f, 0.6f, 0.1f);
+        smoke.material = new Material(Art.GroundArt.WreckSmoke, new Texture(Art.GroundArt.WreckSmoke)) { blendMode = BlendMode.Alpha };
+        smoke.emission.rateOverTime = 2.2f + (0.9f * across);
     }
 
     /// <summary>The part's hit area in the fighter's plane, handing the fighter's bullets to the part.</summary>

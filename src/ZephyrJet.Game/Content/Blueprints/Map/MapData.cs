@@ -106,6 +106,7 @@ public sealed class MapData
         float length = s.Float("length", 1f, MaxLength);
         float width = s.Float("width", 1f, MaxWidth);
         string ground = s.OneOf("ground", MapArt.Textures);
+        string groundMesh = s.Has("groundMesh") ? s.OneOf("groundMesh", MapArt.Meshes) : MapArt.GroundPlane;
         Vec3? missileBox = s.Has("missileBox") ? Inside(s, "missileBox", s.Vec3("missileBox"), length, width) : null;
         Vec3? starBox = s.Has("starBox") ? Inside(s, "starBox", s.Vec3("starBox"), length, width) : null;
         var pieces = new List<PieceData>();
@@ -122,7 +123,7 @@ public sealed class MapData
 
         int prewarm = s.Int("prewarm", 1, 0, MaxPrewarm);
         s.Done();
-        return new SegmentData(name, kind, length, width, ground, missileBox, starBox, pieces, markers, prewarm);
+        return new SegmentData(name, kind, length, width, ground, groundMesh, missileBox, starBox, pieces, markers, prewarm);
     }
 
     private static PieceData ReadPiece(ContentReader p, float length, float width)
@@ -136,7 +137,13 @@ public sealed class MapData
             throw p.Fail("size", "every side must be above 0");
         }
 
-        var piece = new PieceData(mesh, texture, position, size, p.Float("yaw", 0f, -360f, 360f));
+        float yaw = p.Float("yaw", 0f, -360f, 360f);
+        if (yaw != 0f && MapArt.IsWater(texture))
+        {
+            throw p.Fail("yaw", "a water piece cannot be turned: its ripples would not meet the water round it");
+        }
+
+        var piece = new PieceData(mesh, texture, position, size, yaw);
         p.Done();
         return piece;
     }

@@ -15,7 +15,7 @@ public sealed record MarkerData(string Unit, Vec3 Position, UnitPathData Path, i
 
 /// <summary>
 /// A map segment: its kind and footprint (its origin in the middle, its top and bottom edges
-/// half its length away), its water or land, where its supply boxes may stand, the pieces on it
+/// half its length away), its water or land (a texture on a mesh stretched over the footprint), where its supply boxes may stand, the pieces on it
 /// and the markers of its units, and how many wait pooled. Positions are in the segment's own frame.
 /// </summary>
 public sealed record SegmentData(
@@ -24,6 +24,7 @@ public sealed record SegmentData(
     float Length,
     float Width,
     string GroundTexture,
+    string GroundMesh,
     Vec3? MissileBox,
     Vec3? StarBox,
     IReadOnlyList<PieceData> Pieces,

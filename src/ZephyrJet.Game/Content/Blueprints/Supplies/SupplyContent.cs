@@ -10,7 +10,8 @@ namespace ZephyrJet.Game.Content.Blueprints.Supplies;
 /// <summary>
 /// The pooled supply items, one blueprint per kind, built from "supplies.json": a crate on the
 /// supply layer whose Damageable only the fighter's touch can destroy; its death counts a supply
-/// picked up and sends it home, which hands the fighter the variant shown.
+/// picked up and sends it home, which hands the fighter the variant shown. The crate itself is a
+/// "Model" child that bobs, pulses and spins (<see cref="PowerUpAnimation"/>) round the item.
 /// </summary>
 public static class SupplyContent
 {
@@ -22,6 +23,11 @@ public static class SupplyContent
 
     /// <summary>Idle items of each kind built before play.</summary>
     public const int Prewarm = 3;
+
+    /// <summary>The crate's pulse round its own size: enough to catch the eye, never so large it hides a bullet.</summary>
+    public const float PulseSmallest = 0.9f;
+
+    public const float PulseLargest = 1.12f;
 
     private static readonly Lazy<Blueprint[]> Shipped = new(() => Build(SupplyData.Default));
 
@@ -75,9 +81,14 @@ public static class SupplyContent
         killable.AttackPoints = 0;
         killable.HitLayerMask = Layers.Mask(Layers.Player);
         killable.VariableChanges.Add(new VariableChange(GameController.SupplyCountVariable, 1));
-        MeshRenderer rend = go.AddComponent<MeshRenderer>();
+        var model = new GameObject(world, "Model") { layer = Layers.Supply };
+        model.transform.SetParent(go.transform, false);
+        MeshRenderer rend = model.AddComponent<MeshRenderer>();
         rend.meshName = SupplyArt.SupplyMesh;
         rend.sharedMaterial = new Material(SupplyArt.SupplyMesh, textures[0]);
+        PowerUpAnimation alive = model.AddComponent<PowerUpAnimation>();
+        alive.scaleMin = PulseSmallest;
+        alive.scaleMax = PulseLargest;
         SupplyKillableListener listener = go.AddComponent<SupplyKillableListener>();
         listener.supplyType = kind;
         listener.supplyBoundary = new Supply_Boundary(drift.xMin, drift.xMax, drift.zMin, drift.zMax);

@@ -1,0 +1,55 @@
+using System.Globalization;
+using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.UI;
+
+namespace ZephyrJet.Game.Content.Scenes;
+
+/// <summary>The score page, "ScorePanel": the four best run totals, this run's total, and each stage's last and best score.</summary>
+internal static class MenuScorePage
+{
+    public const string Name = "ScorePanel";
+
+    private static readonly string[] Places = { "1ST", "2ND", "3RD", "4TH" };
+
+    private const float Left = 48f;
+    private const float Right = MenuKit.Width - 48f;
+
+    public static GameObject Build(GameObject ui, MainSceneBtn menu)
+    {
+        GameObject page = MenuKit.Page(ui, Name, 0.6f, 36f);
+        MenuKit.Ribbon(page, "HIGH SCORES", 62f);
+        MenuKit.Back(page, menu);
+
+        MenuKit.Frame(page, "RanksFrame", new Vec2(MenuKit.Middle, 250f), new Vec2(424f, 236f));
+        MenuKit.Text(page, "RanksHeading", "BEST RUNS", new Vec2(MenuKit.Middle, 156f), 18f, MenuKit.Sky);
+        menu.scoresUILabel = new UILabel?[Places.Length];
+        for (int i = 0; i < Places.Length; i++)
+        {
+            float y = 190f + (i * 34f);
+            MenuKit.Text(page, "Place" + (i + 1).ToString(CultureInfo.InvariantCulture), Places[i], new Vec2(Left + 16f, y), 22f, i == 0 ? MenuKit.Gold : MenuKit.Pale, UITextAlignment.Left, 120f);
+            menu.scoresUILabel[i] = MenuKit.Text(page, "Rank" + (i + 1).ToString(CultureInfo.InvariantCulture), "0", new Vec2(Right - 16f, y), 24f, i == 0 ? MenuKit.Gold : Color.white, UITextAlignment.Right, 240f);
+        }
+
+        MenuKit.Text(page, "YoursCaption", "THIS RUN", new Vec2(Left + 16f, 334f), 20f, MenuKit.Sky, UITextAlignment.Left, 160f);
+        menu.yoursUILabel = MenuKit.Text(page, "Yours", "0", new Vec2(Right - 16f, 334f), 26f, MenuKit.Gold, UITextAlignment.Right, 240f);
+
+        MenuKit.Frame(page, "StagesFrame", new Vec2(MenuKit.Middle, 552f), new Vec2(424f, 340f));
+        MenuKit.Text(page, "StageHeading", "STAGE", new Vec2(Left + 16f, 404f), 16f, MenuKit.Sky, UITextAlignment.Left, 120f);
+        MenuKit.Text(page, "LastHeading", "LAST", new Vec2(Right - 130f, 404f), 16f, MenuKit.Sky, UITextAlignment.Right, 100f);
+        MenuKit.Text(page, "BestHeading", "BEST", new Vec2(Right - 16f, 404f), 16f, MenuKit.Sky, UITextAlignment.Right, 100f);
+        menu.levelUILabel = new UILabel?[MenuArt.StageCards];
+        menu.bestLevelUILabel = new UILabel?[MenuArt.StageCards];
+        for (int i = 0; i < MenuArt.StageCards; i++)
+        {
+            string n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            float y = 436f + (i * 33f);
+            MenuKit.Text(page, "StageName" + n, n + "  " + MenuStagePage.Titles[i].ToUpperInvariant(), new Vec2(Left + 16f, y), 16f, MenuKit.Pale, UITextAlignment.Left, 220f);
+            menu.levelUILabel[i] = MenuKit.Text(page, "Last" + n, "0", new Vec2(Right - 130f, y), 18f, Color.white, UITextAlignment.Right, 110f);
+            menu.bestLevelUILabel[i] = MenuKit.Text(page, "BestOf" + n, "0", new Vec2(Right - 16f, y), 18f, MenuKit.Gold, UITextAlignment.Right, 110f);
+        }
+
+        page.SetActive(false);
+        return page;
+    }
+}

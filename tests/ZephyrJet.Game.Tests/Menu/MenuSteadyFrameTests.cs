@@ -1,0 +1,50 @@
+using System;
+using System.Collections.Generic;
+using ZephyrJet.Platform;
+using ZephyrJet.Platform.UI;
+using Xunit;
+
+namespace ZephyrJet.Game.Tests.Menu;
+
+public sealed class MenuSteadyFrameTests
+{
+    [Theory]
+    [InlineData("main")]
+    [InlineData("stage")]
+    [InlineData("callsign")]
+    public void AMenuFrameWithTheLiveBackdropAndItsInterfaceMakesNoGarbage(string page)
+    {
+        using var rig = new MenuRig();
+        switch (page)
+        {
+            case "stage":
+                rig.Menu.startBtnClicked();
+                break;
+            case "callsign":
+                rig.Menu.globalBtnClicked();
+                rig.Menu.renameBtnClicked();
+                break;
+        }
+
+        var items = new List<UIDrawItem>(256);
+        void Frame()
+        {
+            rig.Tw.Step();
+            items.Clear();
+            rig.World.UI().CollectDrawItems(items);
+        }
+
+        for (int i = 0; i < 90; i++)
+        {
+            Frame();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++)
+        {
+            Frame();
+        }
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

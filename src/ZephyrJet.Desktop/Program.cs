@@ -1,4 +1,5 @@
 using System;
+using ZephyrJet.Desktop.Audio.Export;
 using ZephyrJet.Desktop.Hosting;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Rendering.Bench;
@@ -10,11 +11,6 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
-        if (Audio.Export.AudioExport.Folder(args) is string audioFolder)
-        {
-            return Audio.Export.AudioExport.Run(audioFolder, Console.Out, Console.Error);
-        }
-
         ParsedCommand command = CommandLine.Parse(args);
         switch (command.Kind)
         {
@@ -26,6 +22,8 @@ internal static class Program
                 return ExitCodes.Ok;
             case CommandKind.BenchRender:
                 return BenchRender(command);
+            case CommandKind.ExportAudio:
+                return AudioExport.Run(command.Rest[0], Console.Out, Console.Error);
             case CommandKind.Invalid:
                 Console.Error.WriteLine(command.Error);
                 return ExitCodes.BadCommandLine;

@@ -20,6 +20,7 @@ internal static class CommandLine
     {
         new("--help", null, "Show this help and exit.", CommandKind.Help, null),
         new("--version", null, "Print the version and exit.", CommandKind.Version, null),
+        new("--export-audio", "DIR", "Render every sound effect and one loop of every song to WAV files in DIR and print their levels, then exit.", CommandKind.ExportAudio, null),
         new("--bench-render", RenderBenchArguments, "Measure the renderer in the window on the bench frame (all further arguments are the bench's), then exit.", CommandKind.BenchRender, null),
         new("--headless", null, "Play without a window or audio device, in fixed 1/60 s frames as fast as possible.", CommandKind.Run,
             (o, _) => o with { Headless = true }),
@@ -82,7 +83,13 @@ internal static class CommandLine
 
             if (flag.Apply == null)
             {
-                return new ParsedCommand(flag.Kind, options) { Rest = Remaining(attached, args, i + 1) };
+                List<string> rest = Remaining(attached, args, i + 1);
+                if (flag.Kind == CommandKind.ExportAudio && rest.Count != 1)
+                {
+                    throw new CommandLineException($"{name} takes one folder: {flag.Usage}");
+                }
+
+                return new ParsedCommand(flag.Kind, options) { Rest = rest };
             }
 
             if (!seen.Add(name))

@@ -14,6 +14,9 @@ public enum CommandKind
     /// <summary>Measure the renderer in the window with the arguments after the flag (<see cref="ParsedCommand.Rest"/>), then exit.</summary>
     BenchRender,
 
+    /// <summary>Render the game's sound to WAV files in the folder <see cref="ParsedCommand.Rest"/> holds, then exit.</summary>
+    ExportAudio,
+
     /// <summary>The command line is wrong; <see cref="ParsedCommand.Error"/> says how.</summary>
     Invalid,
 }

@@ -1,6 +1,7 @@
 using System.IO;
 using ZephyrJet.Desktop.Audio.Export;
 using ZephyrJet.Desktop.Audio.Synthesis;
+using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Tests.EndToEnd;
 using Xunit;
 
@@ -11,11 +12,20 @@ public class AudioExportTests
     [Theory]
     [InlineData(new[] { "--export-audio", "out" }, "out")]
     [InlineData(new[] { "--export-audio=/tmp/a b" }, "/tmp/a b")]
-    [InlineData(new[] { "--export-audio" }, null)]
-    [InlineData(new[] { "--headless", "--export-audio", "out" }, null)]
-    [InlineData(new string[0], null)]
-    public void TheExportIsAskedForAsTheWholeCommandLine(string[] args, string? folder) =>
-        Assert.Equal(folder, AudioExport.Folder(args));
+    [InlineData(new[] { "--no-audio", "--export-audio", "out" }, "out")]
+    public void TheExportTakesItsFolderFromTheCommandLine(string[] args, string folder)
+    {
+        ParsedCommand command = CommandLine.Parse(args);
+
+        Assert.Equal(CommandKind.ExportAudio, command.Kind);
+        Assert.Equal(new[] { folder }, command.Rest);
+    }
+
+    [Theory]
+    [InlineData("--export-audio")]
+    [InlineData("--export-audio", "a", "b")]
+    public void TheExportWantsExactlyOneFolder(params string[] args) =>
+        Assert.Equal("zephyrjet: --export-audio takes one folder: --export-audio DIR", CommandLine.Parse(args).Error);
 
     [Theory]
     [InlineData(1)]

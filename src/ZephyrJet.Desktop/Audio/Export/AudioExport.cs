@@ -15,16 +15,6 @@ namespace ZephyrJet.Desktop.Audio.Export;
 /// </summary>
 internal static class AudioExport
 {
-    public const string Flag = "--export-audio";
-
-    /// <summary>The folder asked for with "--export-audio DIR" or "--export-audio=DIR" as the whole command line, else null.</summary>
-    public static string? Folder(string[] args) => args switch
-    {
-        [Flag, string dir] => dir,
-        [string arg] when arg.StartsWith(Flag + "=", StringComparison.Ordinal) => arg[(Flag.Length + 1)..],
-        _ => null,
-    };
-
     /// <summary>Writes the files and prints the table; returns the program's exit code.</summary>
     public static int Run(string folder, TextWriter output, TextWriter error)
     {

@@ -66,8 +66,9 @@ public class ShadowTests
         Assert.True(At(0f, 0f) > 0.95f);
         Assert.True(At(0f, 1.6f) > 0.9f);
         Assert.InRange(At(0.5f, 0f), 0.2f, 0.8f);
-        Assert.True(mask.Points.Max(p => MathF.Abs(p.X)) < 1f, "the mask reaches far past the model's sides");
-        Assert.True(mask.Points.Max(p => MathF.Abs(p.Z)) < 2.5f, "the mask reaches far past the model's ends");
+        // The blur spreads the edge over a few cells, a small part of the model's length: no further.
+        Assert.True(mask.Points.Max(p => MathF.Abs(p.X)) < 1.25f, "the mask reaches far past the model's sides");
+        Assert.True(mask.Points.Max(p => MathF.Abs(p.Z)) < 2.75f, "the mask reaches far past the model's ends");
         Assert.True(mask.Alpha.All(a => a >= 0f && a <= 1f));
         Assert.Equal(0, mask.Triangles.Length % 3);
         Assert.All(mask.Triangles, i => Assert.InRange(i, 0, mask.Points.Length - 1));

@@ -197,13 +197,13 @@ internal sealed class ShadowWriter(GpuArt art, WorldBuckets buckets)
 internal sealed class ShadowMask
 {
     /// <summary>The fewest cells along the longer side of a footprint (a plane's).</summary>
-    public const int Cells = 32;
+    public const int Cells = 14;
 
     /// <summary>The most cells along the longer side (a boss's), however long it is.</summary>
-    public const int MostCells = 72;
+    public const int MostCells = 30;
 
     /// <summary>Cells need be no smaller than this, in model units: a big model's edge fades over a few of them.</summary>
-    public const float FineCell = 0.2f;
+    public const float FineCell = 0.45f;
 
     /// <summary>Grid points past the footprint on every side, room for the blur.</summary>
     private const int Margin = 2;

@@ -40,6 +40,8 @@ internal static class CommandLine
             (o, _) => o with { Fullscreen = true }),
         new("--no-audio", null, "Do not open the audio device; play silently.", CommandKind.Run,
             (o, _) => o with { NoAudio = true }),
+        new("--fixed-step", null, "Window only: play in fixed 1/60 s frames whatever the clock says, so a seed's frames match a headless run (screenshots of a chosen moment).", CommandKind.Run,
+            (o, _) => o with { FixedStep = true }),
         new("--debug", null, "Show the game's debug buttons and the frame-rate label from the start (F3 shows or hides it), and log more.", CommandKind.Run,
             (o, _) => o with { Debug = true }),
         new("--autoplay", null, "Let the game play itself; the run ends when the game is over.", CommandKind.Run,
@@ -156,6 +158,11 @@ internal static class CommandLine
         if (o.Screenshot != null && o.Headless)
         {
             throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
+        }
+
+        if (o.FixedStep && o.Headless)
+        {
+            throw new CommandLineException("--fixed-step is for the window; --headless always plays fixed frames");
         }
     }
 

@@ -27,6 +27,9 @@ public sealed record LaunchOptions
 
     public bool NoAudio { get; init; }
 
+    /// <summary>The window plays in fixed 1/60 s frames whatever the clock says, so a seed replays frame for frame as headless does.</summary>
+    public bool FixedStep { get; init; }
+
     public bool Debug { get; init; }
 
     /// <summary>The game plays itself; the run ends when the game says it is over.</summary>

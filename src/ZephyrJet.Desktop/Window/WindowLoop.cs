@@ -45,7 +45,7 @@ internal static class WindowLoop
                 }
             }
 
-            float seconds = Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
+            float seconds = options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
             input.BeginFrame(window.Letterbox, seconds);
             world.Tick(seconds);
             frames++;

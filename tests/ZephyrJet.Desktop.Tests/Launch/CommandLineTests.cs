@@ -20,6 +20,7 @@ public class CommandLineTests
         { ["--screenshot", "/tmp/a.PNG", "--at-frame", "30"], new LaunchOptions { Screenshot = "/tmp/a.PNG", AtFrame = 30 } },
         { ["--report", "run.json"], new LaunchOptions { Report = Path.GetFullPath("run.json") } },
         { ["--autoplay", "--screenshot", "/tmp/won.png"], new LaunchOptions { Autoplay = true, Screenshot = "/tmp/won.png" } },
+        { ["--fixed-step", "--screenshot", "/tmp/boss.png", "--at-frame", "7400"], new LaunchOptions { FixedStep = true, Screenshot = "/tmp/boss.png", AtFrame = 7400 } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
             new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
@@ -58,6 +59,7 @@ public class CommandLineTests
         { ["--screenshot", "shot.png"], "--screenshot needs --at-frame N, or --autoplay to take it on the run's last frame" },
         { ["--screenshot", "shot.png", "--autoplay", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
         { ["--at-frame", "30"], "--at-frame needs --screenshot FILE" },
+        { ["--fixed-step", "--headless"], "--fixed-step is for the window; --headless always plays fixed frames" },
         { ["--screenshot", "shot.png", "--at-frame", "30", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
         { ["--foo", "--help"], "unknown flag --foo (see --help)" },
     };

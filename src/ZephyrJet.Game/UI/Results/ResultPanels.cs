@@ -1,3 +1,4 @@
+using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
@@ -41,11 +42,14 @@ public static class ResultPanels
     {
         UIPanel panel = Panel(ui, WinPanelName);
         GameObject p = panel.gameObject;
-        SceneKit.Label(p, "Title", "STAGE CLEAR", new Vec2(Middle, 200f), 50f, Color.FromRgb(0xFFD27A));
-        guc.lifeLabel = Row(p, guc, 0, "LIVES", 290f);
-        guc.boomLabel = Row(p, guc, 1, "BOMBS", 355f);
-        guc.bulletLabel = Row(p, guc, 2, "SUPPLIES", 420f);
-        guc.bonusLabel = Row(p, guc, 3, "BONUS", 500f);
+        MenuKit.Ribbon(p, "STAGE CLEAR", 165f);
+        UISprite trophy = SceneKit.Widget<UISprite>(p, "Trophy", new Vec2(Middle, 265f), new Vec2(104f, 104f));
+        trophy.spriteName = MenuArt.Trophy;
+        guc.lifeLabel = Row(p, guc, 0, "LIVES", 370f);
+        guc.boomLabel = Row(p, guc, 1, "BOMBS", 432f);
+        guc.bulletLabel = Row(p, guc, 2, "SUPPLIES", 494f);
+        guc.bonusLabel = Row(p, guc, 3, "BONUS", 570f);
+        SceneKit.Label(p, "Hint", "WELL FLOWN, PILOT", new Vec2(Middle, 660f), 22f, Color.FromRgb(0x9FC8F0));
         guc.winPanel = panel;
     }
 

@@ -15,7 +15,8 @@ public class StageFrameTests
         using var data = new TempFolder();
         string shot = data.File("stage.png");
         ProgramOutcome run = ProgramProcess.Run(
-            ["--stage", "1", "--autoplay", "--seed", "7", "--screenshot", shot, "--at-frame", "600", "--data-dir", data.Path, "--no-audio"],
+            // Fixed frames: frame 600 is the same moment of the stage however busy the machine is.
+            ["--stage", "1", "--autoplay", "--seed", "7", "--fixed-step", "--screenshot", shot, "--at-frame", "600", "--data-dir", data.Path, "--no-audio"],
             wrapper: [XvfbFactAttribute.XvfbRun!, "-a", "-s", "-screen 0 1024x1024x24"]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}, error output:\n{run.Error}");

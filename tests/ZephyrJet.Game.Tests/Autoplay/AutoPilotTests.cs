@@ -125,9 +125,10 @@ public sealed class AutoPilotTests
 
         rig.StepSeconds(20f);
 
-        // 1,200 frames of play: anything allocated per frame adds up to far more than this; the
-        // runtime itself may take a few bytes on the thread once (tiered compilation under load).
-        Assert.True(measured.Bytes <= 512, $"{measured.Bytes} bytes allocated over 20 s of play");
+        // 1,200 frames of play: the smallest object allocated per frame adds up to 28 KB; the
+        // runtime itself may take some bytes on the thread once (a method reaching its final tier
+        // late on a busy machine), which this leaves room for.
+        Assert.True(measured.Bytes <= 2048, $"{measured.Bytes} bytes allocated over 20 s of play");
         Assert.True(measured.Threats > 0, "the field was empty");
     }
 

@@ -26,9 +26,10 @@ public class ArtCoverageTests
     public static TheoryData<string, string> Kinds()
     {
         var rows = new TheoryData<string, string>();
+        // Ground units share some of the planes' bullet sprites: each name is checked once per kind.
         void Add(string kind, IEnumerable<string> names)
         {
-            foreach (string name in names)
+            foreach (string name in names.Distinct())
             {
                 rows.Add(kind, name);
             }

@@ -19,6 +19,8 @@ internal static class HouseAdScreens
     private const float BannerHeight = 50f;
     private const float StandardBannerWidth = 320f;
 
+    private static readonly string[] ProPoints = { "no adverts", "the whole campaign", "from the makers of Zephyr Jet" };
+
     public static GameObject Banner(World world, AdSize size, AdPosition position)
     {
         GameObject root = Root(world, "HouseBanner", BannerOrder);
@@ -30,11 +32,20 @@ internal static class HouseAdScreens
         return root;
     }
 
-    /// <summary>A full-screen advert; a click anywhere on it calls <paramref name="closed"/>.</summary>
+    /// <summary>A full-screen advert for the full edition; a click anywhere on it calls <paramref name="closed"/>.</summary>
     public static GameObject Advert(World world, Action closed)
     {
-        UIPanel panel = Screen(world, "HouseAdvert", "ADVERT", "Zephyr Jet - the full flight awaits");
-        Label(panel.gameObject, "Hint", "tap to close", 22f, new Vec2(Width / 2f, Height - 120f));
+        UIPanel panel = Screen(world, "HouseAdvert", "ZEPHYR JET PRO", "the full flight awaits");
+        GameObject p = panel.gameObject;
+        UISprite card = Widget<UISprite>(p, "Card", new Vec2(Width / 2f, 440f), new Vec2(360f, 220f));
+        card.color = Color.FromRgb(0x1C3A5E);
+        for (int i = 0; i < ProPoints.Length; i++)
+        {
+            UILabel point = Label(card.gameObject, "Point" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ProPoints[i], 24f, new Vec2(0f, -60f + (i * 60f)));
+            point.color = Color.FromRgb(0xFFD27A);
+        }
+
+        Label(p, "Hint", "tap to close", 22f, new Vec2(Width / 2f, Height - 120f));
         UIEvents.OnClick(panel.gameObject, _ => closed());
         return panel.transform.root.gameObject;
     }

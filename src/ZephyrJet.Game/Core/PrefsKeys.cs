@@ -18,4 +18,10 @@ public static class PrefsKeys
     public const string collectMissile = "collectMissile";
     public const string collectTopWeapon = "collectTopWeapon";
     public const string isShownRate = "isShownRate";
+
+    /// <summary>1 (the default): letting go of every flight key is slow motion.</summary>
+    public const string idleslow = "idleslow";
+
+    /// <summary>A flight key: "key" + the action + its slot from 1, as in "keyBomb2"; the value is the key's number.</summary>
+    public static string KeyBinding(FlightAction action, int slot) => "key" + action.ToString() + (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -4,7 +4,8 @@ using ZephyrJet.Platform.Tweens;
 namespace ZephyrJet.Game;
 
 /// <summary>
-/// The fighter's root: follows the finger (or the held mouse button) across the play field,
+/// The fighter's root: follows the finger (or the held mouse button, or the flight keys and a
+/// game controller, which drive a finger of their own) across the play field,
 /// banks the model while it slides sideways, keeps the fighter inside <see cref="boundary"/>,
 /// drops the game into slow motion while nothing touches the screen, and starts the guns two
 /// seconds after the stage begins.
@@ -70,6 +71,15 @@ public sealed class PlayerController : Component
 
     public float angle;
 
+    /// <summary>Units per second with a flight key held or the stick pushed all the way, whatever the diagonal.</summary>
+    public float keySpeed = DefaultKeySpeed;
+
+    /// <summary>The keyboard's and the game controller's finger.</summary>
+    public readonly FlightKeys keys = new();
+
+    /// <summary>Crosses the play field in about a second.</summary>
+    public const float DefaultKeySpeed = 8f;
+
     private const string InitPlayerStatusCall = nameof(InitPlayerStatus);
 
     /// <summary>The game starts its guns and play this long after the fighter's first frame.</summary>
@@ -91,8 +101,12 @@ public sealed class PlayerController : Component
         pbc?.startShoot();
     }
 
-    /// <summary>Takes the stored control mode again; the settings page raises this after a change.</summary>
-    public void setCtrlType() => isRelatively = Data.getCtrlType();
+    /// <summary>Takes the stored control mode (and the keys' slow-motion choice) again; the settings raise this after a change.</summary>
+    public void setCtrlType()
+    {
+        isRelatively = Data.getCtrlType();
+        keys.slowWhenIdle = Data.getSlowWhenIdle();
+    }
 
     /// <summary>One movement step towards a screen point, and the bank that goes with it.</summary>
     public void ControllerMove(Vec3 touchPos)
@@ -113,6 +127,23 @@ public sealed class PlayerController : Component
         }
 
         offset = target - body - firstPressPosition;
+        Steer();
+    }
+
+    /// <summary>
+    /// One movement step of the keys' finger: it is held <see cref="keySpeed"/> / <see cref="speed"/>
+    /// ahead of the fighter, so the finger's own law flies the fighter at <see cref="keySpeed"/> and banks it.
+    /// </summary>
+    public void KeyMove(Vec2 direction)
+    {
+        float reach = speed > 0f ? keySpeed / speed : 0f;
+        offset = new Vec3(direction.x * reach, 0f, direction.y * reach);
+        Steer();
+    }
+
+    /// <summary>Moves by <see cref="speed"/> × Δt of <see cref="offset"/> and banks the model towards its side.</summary>
+    private void Steer()
+    {
         float dt = World.Time.deltaTime;
         offsetmovement = new Vec3(offset.x * speed * dt, 0f, offset.z * speed * dt);
         myTransform.position += offsetmovement;
@@ -180,7 +211,7 @@ public sealed class PlayerController : Component
         }
 
         boundary.zMin = defaultHeight / World.Screen.height * boundary.zMin;
-        isRelatively = Data.getCtrlType();
+        setCtrlType();
         ctrlChanged = setCtrlType;
         SettingController.changeCtrl += ctrlChanged;
     }
@@ -227,6 +258,11 @@ public sealed class PlayerController : Component
         touchPos = Vec3.zero;
         wordScreenpoint = cam.WorldToScreenPoint(myTransform.position);
         InputState input = World.Input;
+        if (FlyByKeys(input))
+        {
+            return;
+        }
+
         if (input.mousePresent && input.GetMouseButton(0))
         {
             LeaveSlowMotion();
@@ -246,6 +282,35 @@ public sealed class PlayerController : Component
         {
             Release();
         }
+    }
+
+    /// <summary>The keys' or the controller's step while they lead; false while the pointer does.</summary>
+    private bool FlyByKeys(InputState input)
+    {
+        keys.Read(input, World.GetSystem<KeyBindings>());
+        if (keys.tookLead)
+        {
+            // The pointer's grab ends here; its next press takes a new one.
+            firstPressPosition = Vec3.zero;
+            isFirstPress = true;
+        }
+
+        if (!keys.leading)
+        {
+            return false;
+        }
+
+        if (keys.held)
+        {
+            LeaveSlowMotion();
+            KeyMove(keys.direction);
+        }
+        else if (keys.released)
+        {
+            Release();
+        }
+
+        return true;
     }
 
     private void LeaveSlowMotion()

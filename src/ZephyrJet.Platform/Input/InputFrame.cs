@@ -2,7 +2,7 @@ namespace ZephyrJet.Platform;
 
 /// <summary>
 /// What the devices say this frame, written by the host's input source: fingers down, the
-/// mouse, held keys and typed text. The input state turns it into presses, releases and phases.
+/// mouse, held keys, a game controller and typed text. The input state turns it into presses, releases and phases.
 /// </summary>
 public sealed class InputFrame
 {
@@ -13,6 +13,7 @@ public sealed class InputFrame
     public readonly bool[] mouseButtons = new bool[3];
     public readonly bool[] keysHeld = new bool[(int)Key.Count];
     public readonly bool[] keysPressed = new bool[(int)Key.Count];
+    public readonly bool[] padButtons = new bool[(int)PadButton.Count];
     public readonly System.Text.StringBuilder typed = new();
 
     public int touchCount;
@@ -20,12 +21,17 @@ public sealed class InputFrame
     public Vec2 mousePosition;
     public bool focusLost;
 
+    /// <summary>The game controller's left stick, each axis −1 … 1, +y up (zero without a controller).</summary>
+    public Vec2 padStick;
+
     public void Clear()
     {
         touchCount = 0;
         System.Array.Clear(mouseButtons);
         System.Array.Clear(keysHeld);
         System.Array.Clear(keysPressed);
+        System.Array.Clear(padButtons);
+        padStick = Vec2.zero;
         typed.Clear();
         focusLost = false;
     }

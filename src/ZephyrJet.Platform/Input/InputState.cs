@@ -4,7 +4,7 @@ namespace ZephyrJet.Platform;
 
 /// <summary>
 /// This frame's input snapshot: touches with phases, the mouse (held, pressed, released),
-/// the pointer, keys and the back key. The interface can capture the pointer for a press
+/// the pointer, keys, the back key and a game controller's stick and buttons. The interface can capture the pointer for a press
 /// that began on a widget, so that press never reaches the play field.
 /// </summary>
 public sealed class InputState
@@ -17,6 +17,8 @@ public sealed class InputState
     private readonly bool[] keyHeld = new bool[(int)Key.Count];
     private readonly bool[] keyDown = new bool[(int)Key.Count];
     private readonly bool[] keyUp = new bool[(int)Key.Count];
+    private readonly bool[] padHeld = new bool[(int)PadButton.Count];
+    private readonly bool[] padDown = new bool[(int)PadButton.Count];
     private int touchCount_;
     private int previousCount;
 
@@ -32,6 +34,9 @@ public sealed class InputState
     public string typedText { get; private set; } = string.Empty;
 
     public bool focusLost { get; private set; }
+
+    /// <summary>The game controller's left stick, each axis −1 … 1, +y up.</summary>
+    public Vec2 padStick { get; private set; }
 
     /// <summary>Touches that the play field sees (none while the interface holds the pointer).</summary>
     public int touchCount => pointerCaptured ? 0 : touchCount_;
@@ -69,6 +74,10 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => keyUp[(int)key];
 
+    public bool GetPadButton(PadButton button) => padHeld[(int)button];
+
+    public bool GetPadButtonDown(PadButton button) => padDown[(int)button];
+
     /// <summary>The back key (Escape) went down this frame.</summary>
     public bool backKeyDown => keyDown[(int)Key.Escape];
 
@@ -102,6 +111,14 @@ public sealed class InputState
             keyHeld[k] = held;
         }
 
+        for (int b = 0; b < padHeld.Length; b++)
+        {
+            bool held = frame.padButtons[b];
+            padDown[b] = held && !padHeld[b];
+            padHeld[b] = held;
+        }
+
+        padStick = frame.padStick;
         typedText = frame.typed.Length == 0 ? string.Empty : frame.typed.ToString();
         focusLost = frame.focusLost;
         ApplyTouches(frame);

@@ -20,6 +20,12 @@ public struct Vec2 : IEquatable<Vec2>
 
     public readonly float magnitude => MathF.Sqrt((x * x) + (y * y));
 
+    /// <summary>The same direction with length 1; the zero vector stays zero.</summary>
+    public readonly Vec2 normalized => Scale(1f);
+
+    /// <summary>The vector, shortened to at most <paramref name="max"/>.</summary>
+    public static Vec2 ClampMagnitude(Vec2 v, float max) => v.magnitude > max ? v.Scale(max) : v;
+
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.x + b.x, a.y + b.y);
 
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.x - b.x, a.y - b.y);
@@ -34,6 +40,12 @@ public struct Vec2 : IEquatable<Vec2>
     {
         t = Mathf.Clamp01(t);
         return new Vec2(a.x + ((b.x - a.x) * t), a.y + ((b.y - a.y) * t));
+    }
+
+    private readonly Vec2 Scale(float length)
+    {
+        float m = magnitude;
+        return m > 0f ? this * (length / m) : zero;
     }
 
     public readonly bool Equals(Vec2 other) => this == other;

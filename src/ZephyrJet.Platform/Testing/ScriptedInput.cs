@@ -2,12 +2,13 @@ using System.Collections.Generic;
 
 namespace ZephyrJet.Platform.Testing;
 
-/// <summary>An input source driven by code: a test or the autoplay bot holds fingers, the mouse and keys.</summary>
+/// <summary>An input source driven by code: a test or the autoplay bot holds fingers, the mouse, keys and a game controller.</summary>
 public sealed class ScriptedInput : IInputSource
 {
     private readonly Dictionary<int, Vec2> fingers = new();
     private readonly HashSet<Key> held = new();
     private readonly HashSet<Key> tapped = new();
+    private readonly HashSet<PadButton> padHeld = new();
     private readonly System.Text.StringBuilder typed = new();
 
     public bool MousePresent { get; set; } = true;
@@ -28,6 +29,13 @@ public sealed class ScriptedInput : IInputSource
 
     /// <summary>A press and release within one frame.</summary>
     public void Tap(Key key) => tapped.Add(key);
+
+    /// <summary>The game controller's left stick, each axis −1 … 1, +y up.</summary>
+    public Vec2 PadStick { get; set; }
+
+    public void PadDown(PadButton button) => padHeld.Add(button);
+
+    public void PadUp(PadButton button) => padHeld.Remove(button);
 
     public void Type(string text) => typed.Append(text);
 
@@ -52,6 +60,12 @@ public sealed class ScriptedInput : IInputSource
         }
 
         tapped.Clear();
+        foreach (PadButton b in padHeld)
+        {
+            frame.padButtons[(int)b] = true;
+        }
+
+        frame.padStick = PadStick;
         frame.typed.Append(typed);
         typed.Clear();
     }

@@ -186,6 +186,39 @@ public sealed class GameUIControllerTests
         Assert.Equal(2, s.Gc.boomList.Count);
     }
 
+    public enum BombPress
+    {
+        X,
+        PadX,
+        Rebound,
+    }
+
+    [Theory]
+    [InlineData(BombPress.X)]
+    [InlineData(BombPress.PadX)]
+    [InlineData(BombPress.Rebound)]
+    public void TheOtherBombKeysPressTheBombButtonToo(BombPress press)
+    {
+        using var s = new GameControllerStage();
+        s.StartPlay();
+        switch (press)
+        {
+            case BombPress.X:
+                s.Tw.Input.Tap(Key.X);
+                break;
+            case BombPress.PadX:
+                s.Tw.Input.PadDown(PadButton.West);
+                break;
+            default:
+                s.Data.setKeyBinding(FlightAction.Bomb, 0, Key.B);
+                s.Tw.Input.Tap(Key.B);
+                break;
+        }
+
+        s.Step();
+        Assert.Equal(2, s.Gc.boomList.Count);
+    }
+
     [Theory]
     [InlineData(3, new[] { true, true, true })]
     [InlineData(2, new[] { true, true, false })]

@@ -3,7 +3,8 @@ using ZephyrJet.Platform;
 namespace ZephyrJet.Game.UI.Hud;
 
 /// <summary>
-/// The keyboard's side of the interface: Space presses the bomb button; with the debug option,
+/// The keyboard's side of the interface: the bomb keys (Space and X unless rebound) and the
+/// controller's X press the bomb button; with the debug option,
 /// the keys 1 … 4 press the debug buttons (gun type, upgrade, downgrade, invincible).
 /// </summary>
 public sealed class HudKeys : Component
@@ -17,7 +18,7 @@ public sealed class HudKeys : Component
     protected override void Update()
     {
         InputState input = World.Input;
-        if (input.GetKeyDown(Key.Space))
+        if (World.GetSystem<KeyBindings>().WentDown(input, FlightAction.Bomb) || input.GetPadButtonDown(PadButton.West))
         {
             guc.ButtonBoom();
         }

@@ -1,4 +1,5 @@
 using System;
+using ZephyrJet.Art.Audio;
 
 namespace ZephyrJet.Desktop.Audio;
 

@@ -1,6 +1,6 @@
 using System;
-using ZephyrJet.Desktop.Audio.Music;
-using ZephyrJet.Desktop.Audio.Synthesis;
+using ZephyrJet.Art.Audio.Music;
+using ZephyrJet.Art.Audio.Synthesis;
 
 namespace ZephyrJet.Desktop.Audio;
 

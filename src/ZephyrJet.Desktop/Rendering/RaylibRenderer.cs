@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Raylib_cs;
-using ZephyrJet.Desktop.Art;
+using ZephyrJet.Art;
 using ZephyrJet.Desktop.Rendering.Gpu;
 using ZephyrJet.Desktop.Rendering.Interface;
 using ZephyrJet.Desktop.Rendering.Passes;

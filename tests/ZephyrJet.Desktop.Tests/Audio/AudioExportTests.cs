@@ -1,6 +1,6 @@
 using System.IO;
+using ZephyrJet.Art.Audio.Synthesis;
 using ZephyrJet.Desktop.Audio.Export;
-using ZephyrJet.Desktop.Audio.Synthesis;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Tests.EndToEnd;
 using Xunit;

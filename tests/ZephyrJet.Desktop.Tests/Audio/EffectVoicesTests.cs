@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Desktop.Audio;
 using Xunit;
 

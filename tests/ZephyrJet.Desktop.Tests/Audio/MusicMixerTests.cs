@@ -1,7 +1,8 @@
 using System;
+using ZephyrJet.Art.Audio.Music;
+using ZephyrJet.Art.Audio.Synthesis;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Desktop.Audio;
-using ZephyrJet.Desktop.Audio.Music;
-using ZephyrJet.Desktop.Audio.Synthesis;
 using ZephyrJet.Game.Content;
 using Xunit;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ZephyrJet.Desktop.Art.Geometry;
+using ZephyrJet.Art.Geometry;
 using ZephyrJet.Desktop.Rendering.Passes;
 using ZephyrJet.Platform;
 using Xunit;

@@ -1,7 +1,7 @@
 using System;
 using System.Linq;
 using System.Numerics;
-using ZephyrJet.Desktop.Art.Geometry;
+using ZephyrJet.Art.Geometry;
 using ZephyrJet.Desktop.Rendering.Passes;
 using Xunit;
 

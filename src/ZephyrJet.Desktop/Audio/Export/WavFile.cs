@@ -1,7 +1,7 @@
 using System;
 using System.IO;
 using System.Text;
-using ZephyrJet.Desktop.Audio.Synthesis;
+using ZephyrJet.Art.Audio.Synthesis;
 
 namespace ZephyrJet.Desktop.Audio.Export;
 

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using ZephyrJet.Desktop.Art.Images;
+using ZephyrJet.Art.Images;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Rendering.Gpu;

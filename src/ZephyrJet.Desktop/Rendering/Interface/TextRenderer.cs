@@ -1,10 +1,10 @@
 using System;
 using System.Numerics;
 using Raylib_cs;
-using ZephyrJet.Desktop.Art.Text;
+using ZephyrJet.Art.Text;
 using ZephyrJet.Desktop.Rendering.Gpu;
-using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
+using ZephyrJet.Platform;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 

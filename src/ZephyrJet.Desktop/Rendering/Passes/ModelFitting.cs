@@ -1,6 +1,6 @@
 using System;
 using System.Numerics;
-using ZephyrJet.Desktop.Art.Geometry;
+using ZephyrJet.Art.Geometry;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Desktop.Rendering.Passes;

@@ -1,8 +1,8 @@
 using System;
 using System.Numerics;
 using Raylib_cs;
-using ZephyrJet.Desktop.Art;
-using ZephyrJet.Desktop.Art.Geometry;
+using ZephyrJet.Art.Geometry;
+using ZephyrJet.Art;
 using ZephyrJet.Desktop.Rendering.Gpu;
 using ZephyrJet.Platform;
 using Color = ZephyrJet.Platform.Color;

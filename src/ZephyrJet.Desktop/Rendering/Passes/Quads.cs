@@ -1,6 +1,6 @@
 using System;
 using System.Numerics;
-using ZephyrJet.Desktop.Art.Sprites;
+using ZephyrJet.Art.Sprites;
 using ZephyrJet.Desktop.Rendering.Gpu;
 
 namespace ZephyrJet.Desktop.Rendering.Passes;

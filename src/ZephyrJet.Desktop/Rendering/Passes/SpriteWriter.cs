@@ -1,6 +1,6 @@
 using System;
 using System.Numerics;
-using ZephyrJet.Desktop.Art.Sprites;
+using ZephyrJet.Art.Sprites;
 using ZephyrJet.Desktop.Rendering.Gpu;
 using ZephyrJet.Platform;
 using Color = ZephyrJet.Platform.Color;

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using Raylib_cs;
-using ZephyrJet.Desktop.Art.Sprites;
+using ZephyrJet.Art.Sprites;
 using ZephyrJet.Desktop.Rendering.Gpu;
 
 namespace ZephyrJet.Desktop.Rendering.Passes;

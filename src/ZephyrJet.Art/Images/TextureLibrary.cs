@@ -1,0 +1,64 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using ZephyrJet.Game.Content.Art;
+
+namespace ZephyrJet.Art.Images;
+
+/// <summary>Every texture name the game puts on a model, and the skins of models without a material.</summary>
+internal static class TextureLibrary
+{
+    private const int Skin = 128;
+    private const int Large = 256;
+    private const int WaterFrames = 16;
+
+    public static IReadOnlyDictionary<string, TextureRecipe> All { get; } = Build();
+
+    private static Dictionary<string, TextureRecipe> Build()
+    {
+        var all = new Dictionary<string, TextureRecipe>(StringComparer.Ordinal);
+        void Still(string name, Func<Pixmap> paint, bool emissive = false) => all.Add(name, new TextureRecipe(name, _ => paint()) { Emissive = emissive });
+        void Water(string name, Func<float, Pixmap> paint, float fps) => all.Add(name, new TextureRecipe(name, paint) { Frames = WaterFrames, FramesPerSecond = fps });
+
+        Still(ArtNames.FighterSkin, () => SkinTextures.Metal(Skin, Rgb.Hex(0xA8C4DE), 3, 5));
+        Still(ArtNames.EnemySkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0xC8483A), Rgb.Hex(0xE9E2D6), null, 5));
+        Still(ArtNames.MetalSkin, () => SkinTextures.Metal(Skin, Rgb.Hex(0x9AA4AE), 7));
+        Still(ArtNames.DarkMetalSkin, () => SkinTextures.Metal(Skin, Rgb.Hex(0x4F565E), 8, 4, 0.35f));
+        Still(ArtNames.NavalSkin, () => SkinTextures.Naval(Skin, Rgb.Hex(0xA3ACB4), 9));
+        Still(ArtNames.GunboatSkin, () => SkinTextures.Naval(Skin, Rgb.Hex(0x7F8B79), 10));
+        Still(ArtNames.ConcreteSkin, () => SkinTextures.Concrete(Skin, Rgb.Hex(0xB5B1A6), 11, 2));
+        Still(ArtNames.OliveSkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0x6E8247), Rgb.Hex(0x485A2E), Rgb.Hex(0xA39B6B), 12));
+        Still(ArtNames.CrateSkin, () => SkinTextures.Planks(Skin, Rgb.Hex(0x9C7A4E), 13));
+        Still(ArtNames.FoamSkin, () => SkinTextures.Foam(Skin, 14));
+        Still(ArtNames.Clouds, () => TerrainTextures.Clouds(Large, 18));
+        Still(ArtNames.HeatHaze, () => SkinTextures.Haze(Skin, 17), emissive: true);
+        Still(ArtNames.CharredSkin, () => SkinTextures.Broken(SkinTextures.Metal(Skin, Rgb.Hex(0x55514C), 15, 4, 0.5f), 16));
+
+        Still(EnemyArt.DartSkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0xD2473B), Rgb.Hex(0xF0ECE4), null, 21));
+        Still(EnemyArt.HoverSkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0xE88A2C), Rgb.Hex(0x5E666E), null, 22));
+        Still(EnemyArt.WaspSkin, () => SkinTextures.Stripes(Skin, Rgb.Hex(0xF2C02E), Rgb.Hex(0x26262B), 3, 23));
+        Still(EnemyArt.GunshipSkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0x617C3C), Rgb.Hex(0x34502B), Rgb.Hex(0xB0A46E), 24));
+        Still(EnemyArt.BomberSkin, () => SkinTextures.Camouflage(Skin, Rgb.Hex(0xCCA86C), Rgb.Hex(0x7D5934), Rgb.Hex(0xE5D3A8), 25));
+        Still(EnemyArt.SatelliteSkin, () => SkinTextures.Foil(Skin, 26));
+        Still(EnemyArt.DestroyerHullSkin, () => SkinTextures.Naval(Large, Rgb.Hex(0x8E98A2), 27));
+        Still(EnemyArt.DestroyerTurretSkin, () => SkinTextures.Naval(Skin, Rgb.Hex(0x7A848E), 28));
+        Still(EnemyArt.DestroyerBrokenSkin, () => SkinTextures.Broken(SkinTextures.Naval(Large, Rgb.Hex(0x8E98A2), 27), 29));
+        Still(EnemyArt.BlinkFlash, () => SkinTextures.Flat(8, Vector4.One), emissive: true);
+        Still(SupplyArt.DroneSkin, () => SkinTextures.Stripes(Skin, Rgb.Hex(0xFF7B1C), Rgb.Hex(0xF4F1EA), 2, 30));
+
+        Water(MapArt.SeaShallow, phase => TerrainTextures.ShallowSea(Large, phase, 41), 6f);
+        Water(SupplyArt.RangeWater, phase => TerrainTextures.CalmWater(Large, phase, 43), 4f);
+        Still(MapArt.Reef, () => TerrainTextures.Coral(Large, 44));
+        Still(MapArt.Sand, () => TerrainTextures.Sand(Large, 45));
+        Still(MapArt.Grass, () => TerrainTextures.Grass(Large, 46));
+        Still(MapArt.Concrete, () => SkinTextures.Concrete(Large, Rgb.Hex(0xB2B0A8), 47, 4));
+        Still(MapArt.Rust, () => SkinTextures.Rust(Large, 48));
+
+        foreach ((string name, Func<Pixmap> paint) in SupplyFaces.All)
+        {
+            Still(name, paint);
+        }
+
+        return all;
+    }
+}

@@ -1,0 +1,16 @@
+using System;
+
+namespace ZephyrJet.Art.Images;
+
+/// <summary>
+/// A generated texture: how to paint it (given the phase 0..1 of its loop), how many frames the
+/// loop has and how fast it plays (water), and whether it shines by itself, unlit (a hit flash).
+/// </summary>
+internal sealed record TextureRecipe(string Name, Func<float, Pixmap> Paint)
+{
+    public int Frames { get; init; } = 1;
+
+    public float FramesPerSecond { get; init; }
+
+    public bool Emissive { get; init; }
+}

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Art.Stages;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Art;
@@ -6,8 +7,8 @@ namespace ZephyrJet.Game.Content.Art;
 /// <summary>
 /// Render names of the enemy planes, the boss, their bullets and their explosions: meshes and
 /// textures that the desktop renderer turns into generated art. The data files name their looks
-/// from these lists only. Planes are modelled nose along +z, about a unit across (the roster
-/// scales the middle planes up). The destroyer and its turrets are modelled as they sit in the
+/// from these lists only (a later stage adds its own names in Stages/). Planes are modelled nose
+/// along +z, about a unit across (the roster scales the middle planes up). The destroyer and its turrets are modelled as they sit in the
 /// field, in world units, bow and guns towards −z, waterline at 0: they are drawn as modelled, at
 /// their <see cref="ModelledSizes"/>, so the roster places parts, hit areas and explosion points
 /// on them in world units.
@@ -57,10 +58,9 @@ public static class EnemyArt
     public const string ExplosionFlash = "explosion_flash";
     public const string HitSpark = "hit_spark";
 
-    public static readonly IReadOnlyList<string> Meshes = new[]
-    {
-        DartMesh, HoverMesh, WaspMesh, GunshipMesh, BomberMesh, SatelliteMesh, DestroyerHullMesh, DestroyerTurretMesh,
-    };
+    public static readonly IReadOnlyList<string> Meshes = StageArt.Join(
+        [DartMesh, HoverMesh, WaspMesh, GunshipMesh, BomberMesh, SatelliteMesh, DestroyerHullMesh, DestroyerTurretMesh],
+        s => s.EnemyMeshes);
 
     /// <summary>
     /// The meshes drawn as modelled, in world units, with the box each stands in (centred on the
@@ -77,13 +77,11 @@ public static class EnemyArt
     public static Bounds? ModelledBounds(string mesh) =>
         ModelledSizes.TryGetValue(mesh, out Vec3 size) ? new Bounds(new Vec3(0f, 0.5f * size.y, 0f), size) : null;
 
-    public static readonly IReadOnlyList<string> Skins = new[]
-    {
-        DartSkin, HoverSkin, WaspSkin, GunshipSkin, BomberSkin, SatelliteSkin, DestroyerHullSkin, DestroyerTurretSkin,
-        DestroyerBrokenSkin, BlinkFlash,
-    };
+    public static readonly IReadOnlyList<string> Skins = StageArt.Join(
+        [DartSkin, HoverSkin, WaspSkin, GunshipSkin, BomberSkin, SatelliteSkin, DestroyerHullSkin, DestroyerTurretSkin, DestroyerBrokenSkin, BlinkFlash],
+        s => s.EnemySkins);
 
-    public static readonly IReadOnlyList<string> BulletSprites = new[] { BulletMagenta, BulletOrange, BulletWhiteCore };
+    public static readonly IReadOnlyList<string> BulletSprites = StageArt.Join([BulletMagenta, BulletOrange, BulletWhiteCore], s => s.EnemyBulletSprites);
 
-    public static readonly IReadOnlyList<string> EffectSprites = new[] { ExplosionFire, ExplosionSmoke, ExplosionFlash, HitSpark };
+    public static readonly IReadOnlyList<string> EffectSprites = StageArt.Join([ExplosionFire, ExplosionSmoke, ExplosionFlash, HitSpark], s => s.EnemyEffectSprites);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Art.Stages;
 
 namespace ZephyrJet.Game.Content.Art;
 
@@ -6,7 +7,7 @@ namespace ZephyrJet.Game.Content.Art;
 /// Render names of the ground units, the boats, the supply boxes and the falling hazards:
 /// meshes and textures that the desktop renderer turns into generated art. Their bullets and
 /// blasts share the flying enemies' look, so they read as enemy fire at a glance. The data
-/// files name their looks from these lists only.
+/// files name their looks from these lists only (a later stage adds its own names in Stages/).
 /// </summary>
 public static class GroundArt
 {
@@ -46,14 +47,17 @@ public static class GroundArt
     /// <summary>Spray thrown up when a boat part blows up on the water.</summary>
     public const string SplashSpray = "water_splash_spray";
 
-    public static readonly IReadOnlyList<string> Meshes = new[]
-    {
-        TurretBase, TurretGun, TurretWreck, BoatWake, PatrolBoatHull, PatrolBoatWreck, GunboatHull, GunboatWreck,
-        BoatGun, BoatGunWreck, MissileBox, StarBox, BoxWreck, ChainMine,
-    };
+    public static readonly IReadOnlyList<string> Meshes = StageArt.Join(
+        [
+            TurretBase, TurretGun, TurretWreck, BoatWake, PatrolBoatHull, PatrolBoatWreck, GunboatHull, GunboatWreck,
+            BoatGun, BoatGunWreck, MissileBox, StarBox, BoxWreck, ChainMine,
+        ],
+        s => s.GroundMeshes);
 
-    public static readonly IReadOnlyList<string> BulletSprites = new[] { BulletOrange, BulletMagenta, BulletWhiteCore };
+    public static readonly IReadOnlyList<string> BulletSprites = StageArt.Join([BulletOrange, BulletMagenta, BulletWhiteCore], s => s.GroundBulletSprites);
 
     /// <summary>Flash sprites and particle textures of the blasts, and the sparks of hits.</summary>
-    public static readonly IReadOnlyList<string> EffectSprites = new[] { HitSpark, BlastFlash, BlastFire, SplashSpray, MineLamp, WreckSmoke };
+    public static readonly IReadOnlyList<string> EffectSprites = StageArt.Join(
+        [HitSpark, BlastFlash, BlastFire, SplashSpray, MineLamp, WreckSmoke],
+        s => s.GroundEffectSprites);
 }

@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Art.Stages;
 
 namespace ZephyrJet.Game.Content.Art;
 
@@ -6,7 +8,7 @@ namespace ZephyrJet.Game.Content.Art;
 /// Render names of the scrolling map of the coral strait: the water and land planes of the
 /// segments and the pieces laid on them (reefs, islands, the harbour and its coast). Meshes
 /// and textures that the desktop renderer turns into generated art; the data file names its
-/// looks from these lists only.
+/// looks from these lists only (a later stage adds its own names in Stages/).
 /// </summary>
 /// <remarks>
 /// All the strait's water wears the one water texture (<see cref="SeaShallow"/>); its depth is
@@ -54,16 +56,19 @@ public static class MapArt
     public const string Concrete = "map_concrete";
     public const string Rust = "map_rust";
 
-    public static readonly IReadOnlyList<string> Meshes = new[]
-    {
-        GroundPlane, Water, Shallows, Deeps, CoastWater, Coast, ReefRing, ReefPatch, Island, Palms, Rock, Quay, Crane, Warehouse, Lighthouse, Breakwater, Beach,
-    };
+    public static readonly IReadOnlyList<string> Meshes = StageArt.Join(
+        [GroundPlane, Water, Shallows, Deeps, CoastWater, Coast, ReefRing, ReefPatch, Island, Palms, Rock, Quay, Crane, Warehouse, Lighthouse, Breakwater, Beach],
+        s => s.MapMeshes);
 
-    public static readonly IReadOnlyList<string> Textures = new[] { SeaShallow, Reef, Sand, Grass, Concrete, Rust };
+    public static readonly IReadOnlyList<string> Textures = StageArt.Join([SeaShallow, Reef, Sand, Grass, Concrete, Rust], s => s.MapTextures);
+
+    private static readonly HashSet<string> ShadowCasters = new(StageArt.Join([Palms, Crane, Warehouse, Lighthouse], s => s.ShadowCasters), StringComparer.Ordinal);
+
+    private static readonly HashSet<string> WaterTextures = new(StageArt.Join([SeaShallow], s => s.WaterTextures), StringComparer.Ordinal);
 
     /// <summary>The pieces that stand up off the ground and throw a soft shadow beside them.</summary>
-    public static bool CastsShadow(string mesh) => mesh is Palms or Crane or Warehouse or Lighthouse;
+    public static bool CastsShadow(string mesh) => ShadowCasters.Contains(mesh);
 
     /// <summary>The textures that are water: their renderers drift with the current.</summary>
-    public static bool IsWater(string texture) => texture == SeaShallow;
+    public static bool IsWater(string texture) => WaterTextures.Contains(texture);
 }

@@ -1,0 +1,7 @@
+namespace ZephyrJet.Game.Content.Art.Stages;
+
+/// <summary>Render names of stage 4's own enemies, ground units and map pieces (its shared looks are in the lists beside this folder).</summary>
+public static class Stage4Art
+{
+    public static StageArtNames Names { get; } = new();
+}

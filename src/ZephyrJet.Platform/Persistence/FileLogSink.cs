@@ -8,35 +8,35 @@ namespace ZephyrJet.Platform.Persistence;
 /// <summary>
 /// Appends "yyyy-MM-dd HH:mm:ss.fff LEVEL text" lines to the log file, each flushed as it is written
 /// so the lines before a crash survive. Logging must never take the game down: when the file can't
-/// be opened or written, it says so once on the error output and drops lines from then on.
+/// be opened or written (a full disk, a missing folder), it says so once on the error output, drops
+/// lines, and tries the file again every few seconds; once it works, it notes how many lines were lost.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
+    /// <summary>How long a failed file is left alone before the next try.</summary>
+    public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+
     private readonly object gate = new();
     private readonly string path;
     private readonly Func<DateTimeOffset> clock;
     private readonly TextWriter errorOutput;
+    private readonly Func<string, Stream> open;
     private StreamWriter? writer;
+    private bool failing;
+    private DateTimeOffset nextTry;
+    private int lostLines;
 
     /// <param name="errorOutput">Where the one complaint goes when the file fails (the console's error output by default).</param>
-    public FileLogSink(string path, Func<DateTimeOffset> clock, TextWriter? errorOutput = null)
+    /// <param name="open">Opens the file for appending (the real file by default).</param>
+    public FileLogSink(string path, Func<DateTimeOffset> clock, TextWriter? errorOutput = null, Func<string, Stream>? open = null)
     {
         this.path = path;
         this.clock = clock;
         this.errorOutput = errorOutput ?? Console.Error;
-        try
+        this.open = open ?? OpenFile;
+        lock (gate)
         {
-            if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
-            {
-                Directory.CreateDirectory(folder);
-            }
-
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true, NewLine = "\n" };
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            GiveUp(ex);
+            TryOpen(clock());
         }
     }
 
@@ -44,20 +44,30 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (gate)
         {
-            if (writer is null)
+            DateTimeOffset now = clock();
+            if (writer is null && (!failing || now < nextTry || !TryOpen(now)))
             {
+                lostLines++;
                 return;
             }
 
-            string stamp = clock().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+            string stamp = now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
             try
             {
-                writer.WriteLine($"{stamp} {LevelName(level)} {text}");
+                if (failing)
+                {
+                    writer!.WriteLine($"{stamp} WARN The log file could not be written for a while; {lostLines} lines were lost.");
+                    failing = false;
+                    lostLines = 0;
+                }
+
+                writer!.WriteLine($"{stamp} {LevelName(level)} {text}");
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 Close();
-                GiveUp(ex);
+                Fail(ex, now);
+                lostLines++;
             }
         }
     }
@@ -67,6 +77,31 @@ public sealed class FileLogSink : ILogSink, IDisposable
         lock (gate)
         {
             Close();
+            failing = false;
+        }
+    }
+
+    private static Stream OpenFile(string path)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+    }
+
+    private bool TryOpen(DateTimeOffset now)
+    {
+        try
+        {
+            writer = new StreamWriter(open(path), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true, NewLine = "\n" };
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Fail(ex, now);
+            return false;
         }
     }
 
@@ -92,6 +127,15 @@ public sealed class FileLogSink : ILogSink, IDisposable
         _ => "INFO",
     };
 
-    private void GiveUp(Exception ex) =>
-        errorOutput.WriteLine($"Zephyr Jet: cannot write the log file {path} ({ex.Message}); logging to it is off.");
+    /// <summary>Says so once per outage, and waits a while before the next try.</summary>
+    private void Fail(Exception ex, DateTimeOffset now)
+    {
+        if (!failing)
+        {
+            errorOutput.WriteLine($"Zephyr Jet: cannot write the log file {path} ({ex.Message}); logging to it is off until it works again.");
+        }
+
+        failing = true;
+        nextTry = now + RetryDelay;
+    }
 }

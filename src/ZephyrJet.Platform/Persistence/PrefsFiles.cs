@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.IO;
 
@@ -12,15 +11,24 @@ namespace ZephyrJet.Platform.Persistence;
 /// </summary>
 internal sealed class PrefsFiles
 {
+    /// <summary>Far more than the game ever writes; anything larger is not one of our files.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly IFileSystem fs;
     private readonly Log log;
     private readonly Func<DateTimeOffset> clock;
     private readonly string folder;
     private readonly string tempPrefix;
 
-    // False while the main file holds something we could not read; a save then replaces it
-    // without rotating it into the backup, so the backup keeps the last good generation.
-    private bool mainIsGood;
+    // What the main file holds when it is a good generation of ours; null when there is none (missing,
+    // or moved aside as damaged). Only a good main file is kept as the backup when a save replaces it.
+    private byte[]? mainBytes;
+
+    // The main file is there but could not be read (or was in the way and could not be moved aside):
+    // it is never replaced, and saves go to the pending file beside it instead.
+    private bool mainLocked;
+
+    private bool backupBlocked;
 
     public PrefsFiles(IFileSystem fs, string path, Log log, Func<DateTimeOffset> clock)
     {
@@ -34,55 +42,116 @@ internal sealed class PrefsFiles
 
         MainPath = path;
         BackupPath = path + ".bak";
+        PendingPath = path + ".pending";
         folder = parent;
         tempPrefix = MainPath + ".tmp-";
+    }
+
+    private enum Outcome
+    {
+        Good,
+        Missing,
+        MovedAside,
+        Locked,
     }
 
     public string MainPath { get; }
 
     public string BackupPath { get; }
 
-    /// <summary>The newest good generation, or empty. Never throws for bad or unreadable files.</summary>
+    /// <summary>Where saves go while the main file is there but cannot be read.</summary>
+    public string PendingPath { get; }
+
+    /// <summary>The newest good generation, or empty. Never throws for bad, odd or unreadable files.</summary>
     public Dictionary<string, int> Load()
     {
         RemoveLeftoverTempFiles();
-        if (TryLoad(MainPath, out Dictionary<string, int>? values))
+        Outcome main = Inspect(MainPath, out Dictionary<string, int>? values, out byte[]? bytes, out string? trouble);
+        if (main == Outcome.Good)
         {
-            mainIsGood = true;
-            return values;
+            mainBytes = bytes;
+            RetirePending();
+            return values!;
         }
 
-        mainIsGood = false;
-        if (TryLoad(BackupPath, out values))
+        mainLocked = main == Outcome.Locked;
+        if (mainLocked)
         {
-            log.Warning($"Preferences restored from the backup {BackupPath}.");
-            return values;
+            log.Warning($"{trouble}; it is left as it is, and this run's progress is saved to {PendingPath} until it can be read again.");
+        }
+
+        // The pending file stands in for a main file that could not be used: it is newer than the backup.
+        foreach (string path in new[] { PendingPath, BackupPath })
+        {
+            Outcome outcome = Inspect(path, out values, out _, out trouble);
+            if (outcome == Outcome.Good)
+            {
+                log.Warning($"Preferences restored from {path}.");
+                return values!;
+            }
+
+            if (outcome == Outcome.Locked)
+            {
+                log.Warning($"{trouble}; it is left as it is.");
+            }
         }
 
         return new Dictionary<string, int>(StringComparer.Ordinal);
     }
 
     /// <summary>
-    /// Writes a new generation: a unique temp file flushed to disk, then renamed over the main file
-    /// with the previous main file kept as the backup. Throws IOException or UnauthorizedAccessException.
+    /// Writes a new generation. At every instant the main file holds a complete generation (the old
+    /// or the new one) and so does the backup (the one before, or the old one): each is replaced by
+    /// renaming a complete, flushed temp file over it, the backup first. While the main file cannot
+    /// be read, the pending file is written instead and the main file and its backup are left alone.
+    /// Throws IOException or UnauthorizedAccessException.
     /// </summary>
     public void Save(IReadOnlyDictionary<string, int> values)
     {
+        byte[] bytes = PrefsFormat.Encode(values);
         fs.CreateDirectory(folder);
+        if (mainLocked)
+        {
+            WriteWhole(PendingPath, bytes);
+            return;
+        }
+
+        if (mainBytes is not null)
+        {
+            KeepBackup(mainBytes);
+        }
+
+        WriteWhole(MainPath, bytes);
+        mainBytes = bytes;
+    }
+
+    /// <summary>
+    /// Something in the backup's place that is not a file is moved aside first; when it cannot be,
+    /// the save goes on without a backup rather than never saving again.
+    /// </summary>
+    private void KeepBackup(byte[] previous)
+    {
+        if (fs.KindOf(BackupPath) == FileKind.Other && SetAside(BackupPath, "is not a regular file", out string? trouble) == Outcome.Locked)
+        {
+            if (!backupBlocked)
+            {
+                log.Warning($"{trouble}; saving without a backup.");
+            }
+
+            backupBlocked = true;
+            return;
+        }
+
+        WriteWhole(BackupPath, previous);
+    }
+
+    private void WriteWhole(string path, byte[] bytes)
+    {
         string temp = tempPrefix + Guid.NewGuid().ToString("N");
         try
         {
-            fs.WriteNew(temp, PrefsFormat.Encode(values));
-            if (fs.Exists(MainPath))
-            {
-                fs.Replace(temp, MainPath, mainIsGood ? BackupPath : null);
-            }
-            else
-            {
-                fs.Move(temp, MainPath);
-            }
-
-            mainIsGood = true;
+            fs.WriteNew(temp, bytes);
+            fs.MoveOver(temp, path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -91,53 +160,105 @@ internal sealed class PrefsFiles
         }
     }
 
-    private bool TryLoad(string path, [NotNullWhen(true)] out Dictionary<string, int>? values)
+    /// <summary>
+    /// Reads one of our files. Only a regular file of a sane size is opened; anything else in its
+    /// place, and a file we cannot decode, is moved aside. A file that cannot be read, or cannot be
+    /// moved, is locked: left exactly as it is, with <paramref name="trouble"/> saying why.
+    /// </summary>
+    private Outcome Inspect(string path, out Dictionary<string, int>? values, out byte[]? bytes, out string? trouble)
     {
         values = null;
-        if (!fs.Exists(path))
-        {
-            return false;
-        }
-
-        byte[] bytes;
+        bytes = null;
+        trouble = null;
+        FileKind kind;
         try
         {
-            bytes = fs.ReadAllBytes(path);
+            kind = fs.KindOf(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Could not read {path}: {ex.Message}");
-            return false;
+            trouble = $"Could not look at {path} ({ex.Message})";
+            return Outcome.Locked;
         }
 
-        if (PrefsFormat.TryDecode(bytes, out Dictionary<string, int> decoded, out string problem))
+        if (kind == FileKind.Missing)
         {
-            values = decoded;
-            return true;
+            return Outcome.Missing;
         }
 
-        MoveAside(path, problem);
-        return false;
+        if (kind == FileKind.Other)
+        {
+            return SetAside(path, "is not a regular file", out trouble);
+        }
+
+        try
+        {
+            bytes = fs.ReadAllBytes(path, MaxFileBytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            trouble = $"Could not read {path} ({ex.Message})";
+            return Outcome.Locked;
+        }
+
+        if (bytes.Length > MaxFileBytes)
+        {
+            return SetAside(path, $"is larger than {MaxFileBytes} bytes", out trouble);
+        }
+
+        if (!PrefsFormat.TryDecode(bytes, out Dictionary<string, int> decoded, out string problem))
+        {
+            return SetAside(path, problem, out trouble);
+        }
+
+        values = decoded;
+        return Outcome.Good;
     }
 
-    /// <summary>Keeps a damaged file for a later look, under a timestamped name that is not taken yet.</summary>
-    private void MoveAside(string path, string problem)
+    private Outcome SetAside(string path, string problem, out string? trouble)
     {
-        string stem = $"{path}.damaged-{clock().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        string aside = stem;
-        for (int n = 2; fs.Exists(aside); n++)
+        trouble = null;
+        if (MoveToFreeName(path, ".damaged-") is string aside)
         {
-            aside = $"{stem}-{n}";
+            log.Warning($"{path} is damaged ({problem}); moved it to {aside}.");
+            return Outcome.MovedAside;
         }
 
+        trouble = $"{path} is damaged ({problem}) and could not be moved aside";
+        return Outcome.Locked;
+    }
+
+    /// <summary>
+    /// The main file can be read again: progress saved to the pending file while it could not is
+    /// kept under a dated name, so it can neither be lost nor stand in for a newer main file later.
+    /// </summary>
+    private void RetirePending()
+    {
+        if (Inspect(PendingPath, out _, out _, out _) == Outcome.Good && MoveToFreeName(PendingPath, "-") is string kept)
+        {
+            log.Warning($"{MainPath} can be read again; the progress saved while it could not is kept as {kept}.");
+        }
+    }
+
+    /// <summary>Renames to path + infix + the time (with -2, -3... when taken); null when the rename fails.</summary>
+    private string? MoveToFreeName(string path, string infix)
+    {
+        string stem = $"{path}{infix}{clock().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string aside = stem;
         try
         {
+            for (int n = 2; fs.KindOf(aside) != FileKind.Missing; n++)
+            {
+                aside = $"{stem}-{n}";
+            }
+
             fs.Move(path, aside);
-            log.Warning($"{path} is damaged ({problem}); moved it to {aside}.");
+            return aside;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"{path} is damaged ({problem}) and could not be moved aside: {ex.Message}");
+            log.Info($"Could not rename {path} to {aside}: {ex.Message}");
+            return null;
         }
     }
 

@@ -20,13 +20,17 @@ public sealed class SimulatedCrashException : Exception
 /// An in-memory disk. Every change to a file is split into the steps a real disk makes
 /// (create an empty file, write the first half, write the rest; unlink; link; rename), so a
 /// "crash" can stop a save between any two of them and leave the files as they would be.
-/// Can also fail writes the way a full disk or a read-only folder would, and hold writes
-/// until released to test the background writer.
+/// Can also fail writes the way a full disk or a read-only folder would, hold writes until
+/// released to test the background writer, refuse to read a file (another user's), and hold
+/// things that are not files (a folder, a pipe, a device, a dangling link) that must never be read.
 /// </summary>
 public sealed class FakeFileSystem : IFileSystem
 {
     private readonly object gate = new();
     private readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
+    private readonly HashSet<string> others = new(StringComparer.Ordinal);
+    private readonly HashSet<string> unreadable = new(StringComparer.Ordinal);
+    private readonly HashSet<string> pinned = new(StringComparer.Ordinal);
     private readonly List<string> steps = new();
     private int? stepsBeforeCrash;
     private ManualResetEventSlim? heldWrites;
@@ -35,8 +39,12 @@ public sealed class FakeFileSystem : IFileSystem
     /// <summary>Thrown by <see cref="WriteNew"/> (without touching anything) while set.</summary>
     public Exception? WriteFailure { get; set; }
 
-    /// <summary>Files written completely by <see cref="WriteNew"/>.</summary>
-    public int WriteCount { get; private set; }
+    /// <summary>How many times a file was renamed into place at the path: the generations saved there.</summary>
+    public int Generations(string path)
+    {
+        string step = $" to {Show(path)}";
+        return Steps.Count(s => s.StartsWith("rename ", StringComparison.Ordinal) && s.EndsWith(step, StringComparison.Ordinal) && s.Contains(".tmp-", StringComparison.Ordinal));
+    }
 
     public bool Crashed { get; private set; }
 
@@ -58,7 +66,7 @@ public sealed class FakeFileSystem : IFileSystem
         {
             lock (gate)
             {
-                return files.Keys.Order(StringComparer.Ordinal).ToList();
+                return files.Keys.Concat(others).Order(StringComparer.Ordinal).ToList();
             }
         }
     }
@@ -94,16 +102,70 @@ public sealed class FakeFileSystem : IFileSystem
         }
     }
 
-    public bool Exists(string path)
+    /// <summary>Puts something that is not a regular file at the path.</summary>
+    public void PutOther(string path)
     {
         lock (gate)
         {
-            return files.ContainsKey(path);
+            others.Add(path);
         }
     }
 
-    public byte[] ReadAllBytes(string path) =>
-        Read(path)?.ToArray() ?? throw new FileNotFoundException($"No file {path}.", path);
+    /// <summary>The file is there but reading it fails, as a file owned by another user does.</summary>
+    public void MakeUnreadable(string path)
+    {
+        lock (gate)
+        {
+            unreadable.Add(path);
+        }
+    }
+
+    /// <summary>Whatever is at the path cannot be renamed or deleted (a read-only folder).</summary>
+    public void Pin(string path)
+    {
+        lock (gate)
+        {
+            pinned.Add(path);
+        }
+    }
+
+    public bool Exists(string path) => KindOf(path) != FileKind.Missing;
+
+    public bool IsOther(string path)
+    {
+        lock (gate)
+        {
+            return others.Contains(path);
+        }
+    }
+
+    public FileKind KindOf(string path)
+    {
+        lock (gate)
+        {
+            return files.ContainsKey(path) ? FileKind.Regular : others.Contains(path) ? FileKind.Other : FileKind.Missing;
+        }
+    }
+
+    public byte[] ReadAllBytes(string path, int maxBytes)
+    {
+        lock (gate)
+        {
+            if (others.Contains(path))
+            {
+                // Not an IOException: the store must never try, so the test fails.
+                throw new InvalidOperationException($"Opened {path}, which is not a regular file.");
+            }
+
+            if (unreadable.Contains(path))
+            {
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            }
+        }
+
+        byte[] bytes = Read(path) ?? throw new FileNotFoundException($"No file {path}.", path);
+        return bytes[..Math.Min(bytes.Length, maxBytes + 1)];
+    }
 
     public void WriteNew(string path, byte[] bytes)
     {
@@ -129,23 +191,20 @@ public sealed class FakeFileSystem : IFileSystem
             Step($"create {Show(path)}", () => files[path] = []);
             Step($"write first half of {Show(path)}", () => files[path] = bytes[..half]);
             Step($"write rest of {Show(path)}", () => files[path] = bytes.ToArray());
-            WriteCount++;
         }
     }
 
-    /// <summary>Works the way .NET does it on Unix: unlink the old backup, link it to the destination, rename.</summary>
-    public void Replace(string source, string destination, string? backup)
+    public void MoveOver(string source, string destination)
     {
         lock (gate)
         {
             RequireFile(source);
-            RequireFile(destination);
-            if (backup is not null)
+            if (others.Contains(destination) || pinned.Contains(destination))
             {
-                Step($"unlink {Show(backup)}", () => files.Remove(backup));
-                Step($"link {Show(destination)} as {Show(backup)}", () => files[backup] = files[destination]);
+                throw new IOException($"Cannot rename over {destination}.");
             }
 
+            unreadable.Remove(destination);
             Rename(source, destination);
         }
     }
@@ -154,10 +213,30 @@ public sealed class FakeFileSystem : IFileSystem
     {
         lock (gate)
         {
-            RequireFile(source);
-            if (files.ContainsKey(destination))
+            if (files.ContainsKey(destination) || others.Contains(destination))
             {
                 throw new IOException($"{destination} already exists.");
+            }
+
+            if (pinned.Contains(source))
+            {
+                throw new IOException($"Cannot rename {source}.");
+            }
+
+            if (others.Contains(source))
+            {
+                Step($"rename {Show(source)} to {Show(destination)}", () =>
+                {
+                    others.Remove(source);
+                    others.Add(destination);
+                });
+                return;
+            }
+
+            RequireFile(source);
+            if (unreadable.Remove(source))
+            {
+                unreadable.Add(destination);
             }
 
             Rename(source, destination);
@@ -180,7 +259,7 @@ public sealed class FakeFileSystem : IFileSystem
     {
         lock (gate)
         {
-            return files.Keys.Where(path => Path.GetDirectoryName(path) == directory).ToList();
+            return files.Keys.Concat(others).Where(path => Path.GetDirectoryName(path) == directory).ToList();
         }
     }
 

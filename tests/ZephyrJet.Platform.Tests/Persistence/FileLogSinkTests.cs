@@ -55,9 +55,80 @@ public sealed class FileLogSinkTests
         Assert.Contains(path, errors.ToString());
     }
 
+    [Fact]
+    public void After_a_full_disk_the_log_comes_back_and_says_how_many_lines_were_lost()
+    {
+        var disk = new FillableDisk();
+        DateTimeOffset now = When;
+        var errors = new StringWriter();
+        using var sink = new FileLogSink("/zj/game.log", () => now, errors, disk.Open);
+
+        sink.Write(LogLevel.Info, "before");
+        disk.Full = true;
+        sink.Write(LogLevel.Info, "lost 1");
+        now += FileLogSink.RetryDelay;
+        sink.Write(LogLevel.Info, "lost 2");
+        disk.Full = false;
+        sink.Write(LogLevel.Info, "lost 3 (too soon to try again)");
+        now += FileLogSink.RetryDelay;
+        sink.Write(LogLevel.Warning, "after");
+
+        Assert.Equal(
+            "2026-12-23 06:45:01.234 INFO before\n"
+            + "2026-12-23 06:45:11.234 WARN The log file could not be written for a while; 3 lines were lost.\n"
+            + "2026-12-23 06:45:11.234 WARN after\n",
+            disk.Text);
+        Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     private static string ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>A log file on a disk that can fill up: while full, every write fails as a real one does.</summary>
+    private sealed class FillableDisk
+    {
+        private readonly MemoryStream bytes = new();
+
+        public bool Full { get; set; }
+
+        public string Text => System.Text.Encoding.UTF8.GetString(bytes.ToArray());
+
+        public Stream Open(string path) => new AppendStream(this);
+
+        private sealed class AppendStream(FillableDisk disk) : Stream
+        {
+            public override bool CanRead => false;
+
+            public override bool CanSeek => false;
+
+            public override bool CanWrite => true;
+
+            public override long Length => throw new NotSupportedException();
+
+            public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+            public override void Write(byte[] buffer, int offset, int count)
+            {
+                if (disk.Full)
+                {
+                    throw new IOException("No space left on device");
+                }
+
+                disk.bytes.Write(buffer, offset, count);
+            }
+
+            public override void Flush()
+            {
+            }
+
+            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+            public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+            public override void SetLength(long value) => throw new NotSupportedException();
+        }
     }
 }

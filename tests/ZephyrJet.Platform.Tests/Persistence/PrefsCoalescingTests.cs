@@ -32,7 +32,7 @@ public sealed class PrefsCoalescingTests
             }
         }
 
-        Assert.Equal(writes, fs.WriteCount);
+        Assert.Equal(writes, fs.Generations(Prefs.MainPath));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class PrefsCoalescingTests
         fs.ReleaseWrites();
         store.Flush();
 
-        Assert.Equal(2, fs.WriteCount);
+        Assert.Equal(2, fs.Generations(Prefs.MainPath));
         Assert.Equal(100, Prefs.Open(fs).GetInt("kills"));
     }
 

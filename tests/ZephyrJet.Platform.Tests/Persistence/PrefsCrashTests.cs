@@ -56,6 +56,35 @@ public sealed class PrefsCrashTests
         Assert.DoesNotContain(fs.Paths, path => path.Contains(".tmp-"));
     }
 
+    [Theory]
+    [MemberData(nameof(SaveSteps))]
+    public void A_crash_at_any_step_of_a_save_keeps_a_complete_main_file_and_a_complete_backup(int saved, int step, string stepName)
+    {
+        FakeFileSystem fs = DiskAfter(saved);
+        PrefsStore store = Prefs.Open(fs);
+        Become(store, Generations[saved]);
+        fs.CrashAfter(step);
+
+        Assert.Throws<SimulatedCrashException>(store.Save);
+
+        // Each file still decodes to one whole generation: main to the old or the new one, and the
+        // backup (once there was one) to the one before the old, or the old one.
+        string[] main = saved == 0 ? ["(none)", Show(Generations[0])] : [Show(Generations[saved - 1]), Show(Generations[saved])];
+        Assert.Contains(Decoded(fs, Prefs.MainPath), main);
+        if (saved >= 2)
+        {
+            string[] backup = [Show(Generations[saved - 2]), Show(Generations[saved - 1])];
+            Assert.True(
+                backup.Contains(Decoded(fs, Prefs.BackupPath)),
+                $"Crash before '{stepName}' left the backup {Decoded(fs, Prefs.BackupPath)}; expected one of {string.Join(" or ", backup)}.");
+        }
+    }
+
+    private static string Decoded(FakeFileSystem fs, string path) =>
+        fs.Read(path) is not { } bytes ? "(none)"
+        : PrefsFormat.TryDecode(bytes, out Dictionary<string, int> values, out string problem) ? Show(values)
+        : $"(damaged: {problem})";
+
     private static FakeFileSystem DiskAfter(int saves)
     {
         var fs = new FakeFileSystem();

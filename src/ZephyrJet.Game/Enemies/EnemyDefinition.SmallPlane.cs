@@ -30,6 +30,9 @@ public sealed partial class EnemyDefinition
     private Action doLeaveCall = null!;
     private Action<int> onSmallPlaneWayPointChange = null!;
 
+    /// <summary>How the entry path being flown banks and changes pace; none for a level flight.</summary>
+    private PathBanking? banking;
+
     /// <summary>A custom event of the behaviour graph: "EnemyShot" fires, "leave" flies off along the second path.</summary>
     public void GraphEventReceiver(string parm, object? parm2)
     {
@@ -86,7 +89,7 @@ public sealed partial class EnemyDefinition
     /// <summary>A waypoint of the small plane's entry path was reached: bank and change pace as its path wants.</summary>
     public void OnSmallPlaneWayPointChange(int i)
     {
-        if (!MyTween.IsActive || !BankingTable.TryFind(PathName, i, out BankingStep step))
+        if (!MyTween.IsActive || banking == null || !banking.TryFind(i, out BankingStep step))
         {
             return;
         }
@@ -179,6 +182,7 @@ public sealed partial class EnemyDefinition
         }
 
         PathName = currentPath.name;
+        banking = currentPath.GetComponent<PathBanking>();
         if (EnemyPathNames.IsHover(PathName))
         {
             StartHover();

@@ -1,6 +1,6 @@
 namespace ZephyrJet.Game;
 
-/// <summary>The entry-path names that the small planes' flight code knows by name.</summary>
+/// <summary>The entry-path names that the small planes' flight code knows by name (banking paths say so in their data).</summary>
 public static class EnemyPathNames
 {
     /// <summary>Hover path: the planes spread to the right of its last waypoint and down.</summary>
@@ -11,13 +11,6 @@ public static class EnemyPathNames
 
     public static bool IsHover(string? pathName) => pathName == HoverRight || pathName == HoverLeft;
 
-    /// <summary>Every entry-path name that changes how a small plane flies: the hover paths and the banking paths.</summary>
-    public static string[] Known()
-    {
-        var names = new string[2 + BankingTable.PathNames.Length];
-        names[0] = HoverRight;
-        names[1] = HoverLeft;
-        BankingTable.PathNames.CopyTo(names, 2);
-        return names;
-    }
+    /// <summary>Every entry-path name that the flight code flies by name: the hover paths.</summary>
+    public static string[] Known() => [HoverRight, HoverLeft];
 }

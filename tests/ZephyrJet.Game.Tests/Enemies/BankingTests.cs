@@ -16,9 +16,10 @@ public sealed class BankingTests
     [InlineData("EnemyPath5_2", 0, true, 0.9f, -30f, false)]
     [InlineData("EnemyPath6_3", 0, true, 0.95f, 30f, false)]
     [InlineData("EnemyPath6_3", 8, false, null, 0f, true)]
-    public void TheTableGivesEachBankingWaypointItsAction(string path, int i, bool slow, float? floor, float? bank, bool speedUp)
+    public void TheShippedPathsGiveEachBankingWaypointItsAction(string path, int i, bool slow, float? floor, float? bank, bool speedUp)
     {
-        Assert.True(BankingTable.TryFind(path, i, out BankingStep step));
+        using var rig = new EnemyRig();
+        Assert.True(ShippedBanking(rig, path)!.TryFind(i, out BankingStep step));
         Assert.Equal(slow, step.SlowDown);
         Assert.Equal(floor, step.SlowFloor);
         Assert.Equal(bank, step.BankTo);
@@ -28,9 +29,20 @@ public sealed class BankingTests
     [Theory]
     [InlineData("EnemyPath3_1", 2)]
     [InlineData("EnemyPath2_1", 3)]
-    [InlineData("EnemyPathDart_1", 1)]
-    [InlineData(null, 0)]
-    public void OtherNamesAndWaypointsDoNothing(string? path, int i) => Assert.False(BankingTable.TryFind(path, i, out _));
+    public void OtherWaypointsOfABankingPathDoNothing(string path, int i)
+    {
+        using var rig = new EnemyRig();
+        Assert.False(ShippedBanking(rig, path)!.TryFind(i, out _));
+    }
+
+    [Theory]
+    [InlineData("EnemyPathDart_1")]
+    [InlineData("EnemyPath1_1_1")]
+    public void APathFlownLevelCarriesNoBanking(string path)
+    {
+        using var rig = new EnemyRig();
+        Assert.Null(ShippedBanking(rig, path));
+    }
 
     [Theory]
     [InlineData("EnemyPath3_1", 1, 0.85f, -40f)]
@@ -98,7 +110,9 @@ public sealed class BankingTests
         def.OnSmallPlaneWayPointChange(0);
         rig.StepSeconds(1f);
 
-        def.PathName = "EnemyPath3_1";
+        // The same plane, back from the pool, on a path whose slow-down names no floor.
+        def.StartMove(new[] { ShippedPath(rig, "EnemyPath3_1") }, false, 1);
+        rig.Step();
         def.SetTime = 1f;
         def.OnSmallPlaneWayPointChange(1);
         rig.StepSeconds(1f);
@@ -123,7 +137,7 @@ public sealed class BankingTests
     }
 
     [Fact]
-    public void APathOutsideTheTableNeitherBanksNorChangesPace()
+    public void APathWithoutBankingNeitherBanksNorChangesPace()
     {
         using var rig = new EnemyRig();
         EnemyDefinition def = Flying(rig, "EnemyPathDart_1");
@@ -140,14 +154,19 @@ public sealed class BankingTests
         Assert.Equal(Quat.identity, def.ChildTransform!.localRotation);
     }
 
-    /// <summary>A plane on a long straight path of this name; its first real waypoint is 4 s away.</summary>
+    /// <summary>A plane on a long straight path of this name (banking as the shipped path does); its first real waypoint is 4 s away.</summary>
     private static EnemyDefinition Flying(EnemyRig rig, string pathName)
     {
-        TweenPath path = rig.Path(pathName, new Vec3(0f, 0f, -10f), new Vec3(0f, 0f, -30f), new Vec3(0f, 0f, -50f));
         Transform plane = rig.Spawn(rig.Enemy(EnemyType.SMALLPLANE), new Vec3(0f, 0f, 10f));
         EnemyDefinition def = EnemyRig.Def(plane);
-        def.StartMove(new[] { path }, false, 1);
+        def.StartMove(new[] { ShippedPath(rig, pathName) }, false, 1);
         rig.Step();
         return def;
     }
+
+    /// <summary>A long straight path of this name, banking as the game's path of that name does.</summary>
+    private static TweenPath ShippedPath(EnemyRig rig, string pathName) =>
+        rig.ShippedPath(pathName, new Vec3(0f, 0f, -10f), new Vec3(0f, 0f, -30f), new Vec3(0f, 0f, -50f));
+
+    private static PathBanking? ShippedBanking(EnemyRig rig, string pathName) => ShippedPath(rig, pathName).GetComponent<PathBanking>();
 }

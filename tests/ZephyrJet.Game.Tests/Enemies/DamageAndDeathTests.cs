@@ -68,7 +68,7 @@ public sealed class DamageAndDeathTests
     public void TheKitsDespawnPutsTheEnemyBackCountsTheKillAndShowsTheScore()
     {
         using var rig = new EnemyRig();
-        TweenPath path = rig.Path("EnemyPath5_1", new Vec3(0f, 0f, 5f), new Vec3(0f, 0f, -20f));
+        TweenPath path = rig.ShippedPath("EnemyPath5_1", new Vec3(0f, 0f, 5f), new Vec3(0f, 0f, -20f));
         Blueprint bp = rig.Enemy(EnemyType.SMALLPLANE, hitPoints: 2);
         Transform plane = rig.Spawn(bp, new Vec3(0f, 0f, 8f));
         EnemyDefinition def = EnemyRig.Def(plane);

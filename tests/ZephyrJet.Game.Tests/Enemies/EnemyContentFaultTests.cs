@@ -19,8 +19,8 @@ public sealed class EnemyContentFaultTests
     [InlineData("fire", "\"afterDelay\": 1", "\"afterDelay\": 1, \"afterdelay\": 2", "enemyfire.json", "controllers[0].shots[0].afterdelay", "unknown field")]
     // A misspelt path name, where it is used and where it is defined.
     [InlineData("roster", "[\"EnemyPath5_1\"]", "[\"EnemyPath5_l\"]", "roster.json", "testStage.waves[0].small[0]", "no path named \"EnemyPath5_l\"")]
-    [InlineData("paths", "\"EnemyPath3_1\"", "\"EnemyPath3_l\"", "paths.json", "paths", "path named \"EnemyPath3_1\", which is missing")]
-    [InlineData("paths", "\"Boss_2\"", "\"Boss_1\"", "paths.json", "paths[13].children[1].name", "a second path named \"Boss_1\"")]
+    [InlineData("paths", "\"EnemyPath1_1_1\"", "\"EnemyPath1_1_l\"", "paths.json", "paths", "path named \"EnemyPath1_1_1\", which is missing")]
+    [InlineData("paths", "\"Boss_2\"", "\"Boss_1\"", "paths.json", "paths[3].children[1].name", "a second path named \"Boss_1\"")]
     // A reference to a blueprint, controller, bullet or effect that does not exist.
     [InlineData("roster", "\"enemy\": \"Dart\"", "\"enemy\": \"Dartt\"", "roster.json", "testStage.waves[0].items[0].enemy", "no enemy blueprint named \"Dartt\"")]
     [InlineData("roster", "[\"Pair\"]", "[\"Trio\"]", "roster.json", "enemies[0].fire.small[0]", "no controller named \"Trio\"")]
@@ -36,6 +36,16 @@ public sealed class EnemyContentFaultTests
     [InlineData("fire", "\"pattern\": \"LinearShot2\"", "\"pattern\": \"LinearShot9\"", "enemyfire.json", "controllers[0].shots[0].pattern", "unknown name")]
     [InlineData("roster", "\"small\": [\"EnemyPath5_1\"]", "\"boss\": [\"EnemyPath5_1\"]", "roster.json", "testStage.waves[0].boss", "needs 5 child paths")]
     [InlineData("graphs", "\"raise\": \"leave\"", "\"raise\": \"leave\", \"goTo\": \"Gone\"", "graphs.json", "graphs[0]", "no node 'Gone'")]
+    // Banking that could not fly as meant.
+    [InlineData("paths", "[[0, 0, 5], [0, 0, -10]] }, {", "[[0, 0, 5], [0, 0, -10]], \"banking\": [{ \"waypoint\": 1, \"speedUp\": true }] }, {", "paths.json", "paths[0].banking", "do not bank")]
+    [InlineData("paths", "[[0, 0, 1]] }", "[[0, 0, 1]], \"banking\": [] }", "paths.json", "paths[3].children[0].banking", "child path cannot")]
+    [InlineData("paths", "\"waypoint\": 1", "\"waypoint\": 3", "paths.json", "paths[2].banking[0].waypoint", "3 is out of range")]
+    [InlineData("paths", "\"waypoint\": 1, ", "", "paths.json", "paths[2].banking[0].waypoint", "either the waypoint")]
+    [InlineData("paths", "\"slowDown\": true", "\"slowFloor\": 0.9", "paths.json", "paths[2].banking[0].slowFloor", "belongs to a slow-down")]
+    [InlineData("paths", "\"bankTo\": 15, ", "", "paths.json", "paths[2].banking[0].bankSeconds", "belong to a bank")]
+    [InlineData("paths", "\"slowDown\": true, \"bankTo\": 15, \"bankSeconds\": 1", "\"speedUp\": false", "paths.json", "paths[2].banking[0].waypoint", "does nothing")]
+    [InlineData("paths", "[{ \"waypoint\": 1,", "[{ \"waypoint\": 2, \"speedUp\": true }, { \"waypoint\": 2,", "paths.json", "paths[2].banking[1].waypoint", "a second step at waypoint 2")]
+    [InlineData("paths", "[{ \"waypoint\": 1,", "[{ \"everyWaypoint\": true, \"speedUp\": true }, { \"waypoint\": 1,", "paths.json", "paths[2].banking", "the path's only step")]
     public void AFaultyFileRefusesToLoadNamingTheFileThePlaceAndTheReason(string file, string find, string replace, string expectedFile, string place, string reason)
     {
         var fixture = new EnemyDataFixture();

@@ -40,6 +40,9 @@ internal sealed class EnemyDataFixture
             paths.Add($$"""{ "name": "{{name}}", "spawn": [0, 0, 10], "points": [[0, 0, 5], [0, 0, -10]] }""");
         }
 
+        // The test stage's path, banking at its first waypoint.
+        paths.Add("""{ "name": "EnemyPath5_1", "spawn": [0, 0, 10], "points": [[0, 0, 5], [0, 0, -10]], "banking": [{ "waypoint": 1, "slowDown": true, "bankTo": 15, "bankSeconds": 1 }] }""");
+
         var json = new StringBuilder("{ \"paths\": [");
         json.Append(string.Join(", ", paths));
         json.Append(", { \"name\": \"Boss\", \"spawn\": [0, 0, 12], \"points\": [], \"children\": [");

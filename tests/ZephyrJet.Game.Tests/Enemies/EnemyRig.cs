@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
+using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Tests.Core;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Behaviour;
@@ -50,6 +52,19 @@ internal sealed class EnemyRig : IDisposable
     public static Blueprint Effect(string name) => new(name, w => new GameObject(w, name));
 
     public TweenPath Path(string name, params Vec3[] points) => Path(name, null, points);
+
+    /// <summary>A path object named <paramref name="name"/> that banks as the game's path of that name does (if it does).</summary>
+    public TweenPath ShippedPath(string name, params Vec3[] points)
+    {
+        TweenPath path = Path(name, points);
+        PathLibrary shipped = EnemyContent.Catalog.Data.Paths;
+        if (shipped.Names.Contains(name) && shipped[name].Banking.Count > 0)
+        {
+            path.gameObject.AddComponent<PathBanking>().Steps = shipped[name].Banking;
+        }
+
+        return path;
+    }
 
     /// <summary>A path object named <paramref name="name"/>, standing at its first waypoint (at the origin without one).</summary>
     public TweenPath Path(string name, Transform? parent, params Vec3[] points)

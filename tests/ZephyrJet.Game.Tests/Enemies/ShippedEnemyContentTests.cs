@@ -72,6 +72,12 @@ public sealed class ShippedEnemyContentTests
             Assert.Same(paths[known], TweenPath.Find(rig.World, known));
         }
 
+        foreach (string name in Catalog.Data.Paths.Names)
+        {
+            IReadOnlyList<BankingStep> banking = Catalog.Data.Paths[name].Banking;
+            Assert.Equal(banking.Count > 0 ? banking : null, paths[name].GetComponent<PathBanking>()?.Steps);
+        }
+
         var idle = new List<Transform>();
         foreach (EnemyData enemy in Catalog.Data.Roster.Enemies)
         {

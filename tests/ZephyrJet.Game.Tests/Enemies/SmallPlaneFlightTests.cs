@@ -129,7 +129,7 @@ public sealed class SmallPlaneFlightTests
     public void ANormalPlaneThatReachesTheEndOfItsPathGoesHomeUncountedAndLevel()
     {
         using var rig = new EnemyRig();
-        TweenPath normal = rig.Path("EnemyPath5_1", new Vec3(0f, 0f, 8f), new Vec3(0f, 0f, -4f));
+        TweenPath normal = rig.ShippedPath("EnemyPath5_1", new Vec3(0f, 0f, 8f), new Vec3(0f, 0f, -4f));
         Transform plane = rig.Spawn(rig.Enemy(EnemyType.SMALLPLANE), new Vec3(0f, 0f, 10f));
         EnemyDefinition def = EnemyRig.Def(plane);
         int score = rig.World.Variables().Get("Score").Value;

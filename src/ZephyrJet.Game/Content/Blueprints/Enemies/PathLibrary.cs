@@ -6,8 +6,9 @@ using ZephyrJet.Platform.Tweens;
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
 /// <summary>
-/// The enemy paths of "paths.json": every path the flight code knows by name, the middle-plane
-/// and boss path holders with their child paths, and the leave paths. Checked when read; built
+/// The enemy paths of "paths.json": every path the flight code knows by name, the entry paths
+/// with how their planes bank and change pace, the middle-plane and boss path holders with their
+/// child paths, and the leave paths. Checked when read; built
 /// into a scene as path objects named by their path names.
 /// </summary>
 public sealed class PathLibrary
@@ -118,8 +119,78 @@ public sealed class PathLibrary
             throw r.Fail("points", "a path needs waypoints, or child paths when it is a holder");
         }
 
+        IReadOnlyList<BankingStep> banking = r.Has("banking") ? ReadBanking(r, name, holderAllowed, spawn.HasValue ? points.Count : points.Count - 1) : [];
         r.Done();
-        return new PathData(name, spawn, points, children);
+        return new PathData(name, spawn, points, children, banking);
+    }
+
+    /// <summary>
+    /// The banking steps of an entry path: each at one waypoint (0 … <paramref name="lastWaypoint"/>)
+    /// or one step at every waypoint, each doing something.
+    /// </summary>
+    private static List<BankingStep> ReadBanking(ContentReader r, string name, bool entryPath, int lastWaypoint)
+    {
+        if (!entryPath)
+        {
+            throw r.Fail("banking", "only the small planes on an entry path bank; a holder's child path cannot");
+        }
+
+        if (EnemyPathNames.IsHover(name))
+        {
+            throw r.Fail("banking", "the planes on a hover path hover and rock there; they do not bank");
+        }
+
+        var steps = new List<BankingStep>();
+        foreach (ContentReader b in r.Objects("banking", 1))
+        {
+            BankingStep step = ReadBankingStep(b, lastWaypoint);
+            if (steps.Exists(s => s.Waypoint == step.Waypoint))
+            {
+                throw b.Fail("waypoint", $"a second step at waypoint {step.Waypoint}");
+            }
+
+            steps.Add(step);
+        }
+
+        if (steps.Count > 1 && steps.Exists(static s => s.Waypoint == BankingStep.EveryWaypoint))
+        {
+            throw r.Fail("banking", "a step at every waypoint must be the path's only step");
+        }
+
+        return steps;
+    }
+
+    private static BankingStep ReadBankingStep(ContentReader b, int lastWaypoint)
+    {
+        bool every = b.Bool("everyWaypoint", false);
+        if (every == b.Has("waypoint"))
+        {
+            throw b.Fail("waypoint", "give either the waypoint of the step or \"everyWaypoint\": true");
+        }
+
+        int waypoint = every ? BankingStep.EveryWaypoint : b.Int("waypoint", 0, lastWaypoint);
+        bool slowDown = b.Bool("slowDown", false);
+        float? slowFloor = b.Has("slowFloor") ? b.Float("slowFloor", 0.1f, 1f) : null;
+        if (slowFloor.HasValue && !slowDown)
+        {
+            throw b.Fail("slowFloor", "a floor belongs to a slow-down (\"slowDown\": true)");
+        }
+
+        float? bankTo = b.Has("bankTo") ? b.Float("bankTo", -90f, 90f) : null;
+        if (!bankTo.HasValue && b.Has("bankSeconds"))
+        {
+            throw b.Fail("bankSeconds", "the seconds belong to a bank (\"bankTo\")");
+        }
+
+        float bankSeconds = bankTo.HasValue ? b.Float("bankSeconds", 0.05f, 10f) : 0f;
+        var step = new BankingStep(waypoint, slowDown, slowFloor, bankTo, bankSeconds, b.Bool("killChildTweens", false), b.Bool("speedUp", false));
+        if (!step.SlowDown && !step.BankTo.HasValue && !step.KillChildTweens && !step.SpeedUp)
+        {
+            throw b.Fail("waypoint", "the step does nothing: give it a slow-down, a bank or a speed-up");
+        }
+
+        b.Done();
+        return step;
     }
 
     private static void Index(PathData path, Dictionary<string, PathData> byName)
@@ -154,6 +225,11 @@ public sealed class PathLibrary
         }
 
         path.SetWaypoints(points);
+        if (data.Banking.Count > 0)
+        {
+            go.AddComponent<PathBanking>().Steps = data.Banking;
+        }
+
         built.Add(data.Name, path);
         foreach (PathData child in data.Children)
         {

@@ -22,13 +22,17 @@ internal static class Program
                 return ExitCodes.Ok;
             case CommandKind.BenchRender:
                 return BenchRender(command);
+            case CommandKind.CheckContent:
+                return ContentCheckCommand.Run(Console.Out);
             case CommandKind.ExportAudio:
                 return AudioExport.Run(command.Rest[0], Console.Out, Console.Error);
             case CommandKind.Invalid:
                 Console.Error.WriteLine(command.Error);
                 return ExitCodes.BadCommandLine;
             default:
-                return GameSession.Run(command.Options, new GameSetupHost(), Console.Error);
+                return ContentCheckCommand.CanStart(command.Options, Console.Error)
+                    ? GameSession.Run(command.Options, new GameSetupHost(), Console.Error)
+                    : ExitCodes.BadCommandLine;
         }
     }
 

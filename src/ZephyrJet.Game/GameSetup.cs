@@ -33,6 +33,10 @@ public static class GameSetup
             GameDataManager.Instance!.setCurrentLevel(stage.ToString(CultureInfo.InvariantCulture));
             first = StageNames.Loading;
         }
+        else if (options.TestStage && options.Debug)
+        {
+            first = StageNames.TestStage;
+        }
 
         if (options.Autoplay)
         {

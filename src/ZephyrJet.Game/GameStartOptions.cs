@@ -15,6 +15,9 @@ public sealed class GameStartOptions
     /// <summary>Start this stage (1 … 9) through the loading scene instead of opening the menu.</summary>
     public int? Stage { get; init; }
 
+    /// <summary>Start in the enemy test range (registered only with <see cref="Debug"/>).</summary>
+    public bool TestStage { get; init; }
+
     /// <summary>Show the debug buttons.</summary>
     public bool Debug { get; init; }
 

@@ -7,4 +7,4 @@ namespace ZephyrJet.Desktop.Hosting;
 /// <param name="Autoplay">The game plays itself (--autoplay).</param>
 /// <param name="Store">The player's settings and counters, saved by the program at quit.</param>
 /// <param name="Log">Takes every line the world logs, from its first one on.</param>
-internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log);
+internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log);

@@ -14,6 +14,7 @@ internal sealed class GameSetupHost : IGameHost
             Seed = launch.Seed,
             Headless = launch.Headless,
             Stage = launch.Stage,
+            TestStage = launch.TestStage,
             Debug = launch.Debug,
             Autoplay = launch.Autoplay,
             Store = launch.Store,

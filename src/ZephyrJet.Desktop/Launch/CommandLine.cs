@@ -13,6 +13,8 @@ internal static class CommandLine
 {
     public const string ProgramName = "zephyrjet";
 
+    private const string TestStage = "test";
+
     private const string RenderBenchArguments = "[busy|stress] [bullet counts...] [--frames N] [--screenshot PATH]";
 
     /// <summary>Every flag, in the order the help lists them.</summary>
@@ -26,8 +28,9 @@ internal static class CommandLine
             (o, _) => o with { Headless = true }),
         new("--frames", "N", "Stop after N frames and exit.", CommandKind.Run,
             (o, v) => o with { Frames = WholeNumber("--frames", v) }),
-        new("--stage", "N", "Start stage N (1 to 9) instead of opening the menu.", CommandKind.Run,
-            (o, v) => o with { Stage = StageNumber(v) }),
+        new("--check-content", null, "Read every data file and build every stage as the game would, print one line per problem, then exit (0 when all is well, 2 otherwise).", CommandKind.CheckContent, null),
+        new("--stage", "N", "Start stage N (1 to 9) instead of opening the menu; with --debug, \"test\" opens the enemy test range.", CommandKind.Run,
+            (o, v) => v == TestStage ? o with { TestStage = true } : o with { Stage = StageNumber(v) }),
         new("--seed", "S", "Seed the game's randomness (0 to 18446744073709551615); the same seed and input replay the same run.", CommandKind.Run,
             (o, v) => o with { Seed = Seed(v) }),
         new("--data-dir", "DIR", "Keep settings, scores, logs and crash reports in DIR instead of the user folders.", CommandKind.Run,
@@ -89,6 +92,11 @@ internal static class CommandLine
                 if (flag.Kind == CommandKind.ExportAudio && rest.Count != 1)
                 {
                     throw new CommandLineException($"{name} takes one folder: {flag.Usage}");
+                }
+
+                if (flag.Kind == CommandKind.CheckContent && rest.Count != 0)
+                {
+                    throw new CommandLineException($"{name} takes nothing after it, got '{rest[0]}'");
                 }
 
                 return new ParsedCommand(flag.Kind, options) { Rest = rest };
@@ -158,6 +166,11 @@ internal static class CommandLine
         if (o.Screenshot != null && o.Headless)
         {
             throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
+        }
+
+        if (o.TestStage && !o.Debug)
+        {
+            throw new CommandLineException("--stage test opens the enemy test range, a debug tool: add --debug");
         }
 
         if (o.FixedStep && o.Headless)

@@ -12,6 +12,9 @@ public sealed record LaunchOptions
     /// <summary>Start this stage (1 … 9) instead of the menu.</summary>
     public int? Stage { get; init; }
 
+    /// <summary>Start in the enemy test range (a debug tool) instead of the menu.</summary>
+    public bool TestStage { get; init; }
+
     /// <summary>The seed of the game's randomness; a fresh one per run when absent.</summary>
     public ulong? Seed { get; init; }
 

@@ -17,6 +17,9 @@ public enum CommandKind
     /// <summary>Render the game's sound to WAV files in the folder <see cref="ParsedCommand.Rest"/> holds, then exit.</summary>
     ExportAudio,
 
+    /// <summary>Read every data file and build every stage, print the problems, then exit.</summary>
+    CheckContent,
+
     /// <summary>The command line is wrong; <see cref="ParsedCommand.Error"/> says how.</summary>
     Invalid,
 }

@@ -10,6 +10,15 @@ public static class StageNames
     public const string Loading = "AsyncLoadScenes";
     public const string LevelPrefix = "level";
 
+    /// <summary>The last stage with enemies; the closing flight comes after it.</summary>
+    public const int LastBattleStage = 8;
+
+    /// <summary>The closing flight at dawn, with the credits.</summary>
+    public const int ClosingStage = 9;
+
+    /// <summary>The enemy test range (every kind of the roster on its paths), opened only with the debug tools.</summary>
+    public const string TestStage = "testStage";
+
     public static string Level(int stage) => LevelPrefix + stage.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The integer from character index 5 on, or 0 when the text there is not a number.</summary>

@@ -10,7 +10,7 @@ namespace ZephyrJet.Game;
 /// </summary>
 public static class ServiceIds
 {
-    private const string File = "services.json";
+    public const string File = "services.json";
     private const int IdLength = 18;
     private const int PrefixLength = 16;
     private static readonly Dictionary<string, string> Ids = Parse(File, ContentFiles.Read(File));

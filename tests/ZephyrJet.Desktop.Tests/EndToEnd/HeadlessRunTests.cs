@@ -23,6 +23,15 @@ public class HeadlessRunTests
         Assert.Contains("The run ended (FrameLimit) after 120 frames", File.ReadAllText(first.File("zephyrjet.log")), System.StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_content_check_reads_every_file_builds_every_stage_and_says_it_is_sound()
+    {
+        ProgramOutcome run = ProgramProcess.Run(["--check-content"], ProgramProcess.NoDisplay);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}{run.Error}");
+        Assert.StartsWith("The content is sound: 8 stages built.", run.Output, System.StringComparison.Ordinal);
+    }
+
     private static JsonElement PlayHeadless(TempFolder data)
     {
         string report = data.File("report.json");

@@ -13,6 +13,7 @@ public class CommandLineTests
         { ["--frames=1"], new LaunchOptions { Frames = 1 } },
         { ["--stage", "1"], new LaunchOptions { Stage = 1 } },
         { ["--stage=9"], new LaunchOptions { Stage = 9 } },
+        { ["--debug", "--stage", "test"], new LaunchOptions { Debug = true, TestStage = true } },
         { ["--seed", "0"], new LaunchOptions { Seed = 0 } },
         { ["--seed", "18446744073709551615"], new LaunchOptions { Seed = ulong.MaxValue } },
         { ["--data-dir", "/tmp/zj data"], new LaunchOptions { DataDir = "/tmp/zj data" } },
@@ -62,6 +63,8 @@ public class CommandLineTests
         { ["--fixed-step", "--headless"], "--fixed-step is for the window; --headless always plays fixed frames" },
         { ["--screenshot", "shot.png", "--at-frame", "30", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
         { ["--foo", "--help"], "unknown flag --foo (see --help)" },
+        { ["--stage", "test"], "--stage test opens the enemy test range, a debug tool: add --debug" },
+        { ["--check-content", "stage2.json"], "--check-content takes nothing after it, got 'stage2.json'" },
     };
 
     [Theory]

@@ -43,12 +43,7 @@ internal sealed class AutoplayRig : IDisposable
             World.InputSource = new InputTrack(World, Pilot, Track);
         }
 
-        Tw.LoadScene(Stage, (w, s) =>
-        {
-            stage(w, s);
-            var outcome = new GameObject(w, "Outcome");
-            outcome.AddComponent<LevelWaveListener>().guc = w.FindWithTag(Tags.UIRoot)!.GetComponent<GameUIController>();
-        });
+        Tw.LoadScene(Stage, (w, s) => stage(w, s));
         Tw.Step();
     }
 
@@ -131,6 +126,10 @@ internal sealed class AutoplayRig : IDisposable
         {
             new GameObject(world, "Waves").AddComponent<WaveSpawner>().Waves.AddRange(waves);
         }
+
+        // The range is a test rig, not a stage: the rig listens for its outcome as a stage's waves would.
+        var outcome = new GameObject(world, "Outcome");
+        outcome.AddComponent<LevelWaveListener>().guc = world.FindWithTag(Tags.UIRoot)!.GetComponent<GameUIController>();
     }
 
     /// <summary>Hands the pilot's input on and notes each frame of it.</summary>

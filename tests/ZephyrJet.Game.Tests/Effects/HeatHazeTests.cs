@@ -17,7 +17,7 @@ public sealed class HeatHazeTests
     private static TestWorld StageOne()
     {
         var tw = new TestWorld(seed: 7);
-        tw.LoadScene("level1", (w, s) => StageScene.Build(w, s, 1, debug: false));
+        tw.LoadScene("level1", (w, s) => StageScene.BuildOrRefuse(w, s, 1, debug: false));
         tw.Step(2);
         return tw;
     }

@@ -1,3 +1,4 @@
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Platform;
@@ -16,11 +17,7 @@ public sealed class EnemyTestStageTests
     {
         using var tw = new TestWorld();
         tw.World.Prefs().Store = new MemoryIntStore();
-        tw.LoadScene("level1", (w, s) =>
-        {
-            EnemyTestStage.Build(w, s, 1);
-            new GameObject(w, "Outcome").AddComponent<Outcome>();
-        });
+        tw.LoadScene("level1", (w, s) => EnemyTestStage.Build(w, s, 1));
         // The fighter holds its place and its fire is kept off the enemies, so every wave flies its whole route.
         tw.World.Physics().SetLayerCollision(Layers.PlayerBullet, Layers.Enemy, false);
         tw.PressMouse(new Vec2(240f, 150f));
@@ -40,7 +37,7 @@ public sealed class EnemyTestStageTests
         tw.StepSeconds(3f);
 
         Assert.False(pool.IsSpawned(destroyer));
-        Assert.True(tw.World.FindObjectOfType<Outcome>()!.Won);
+        Assert.Equal(RunRecord.Won, tw.World.RunRecord().Outcome);
     }
 
     private static void KeepFighterAlive(World world)
@@ -50,12 +47,5 @@ public sealed class EnemyTestStageTests
         {
             fighter.Invincible = true;
         }
-    }
-
-    private sealed class Outcome : LevelListener
-    {
-        public bool Won { get; private set; }
-
-        public override void OnLevelWon() => Won = true;
     }
 }

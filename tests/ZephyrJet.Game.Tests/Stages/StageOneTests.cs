@@ -26,7 +26,7 @@ public sealed class StageOneTests
     public void TheStageSceneHasItsMapWavesAndOutcomeWired()
     {
         using var tw = new TestWorld(seed: 7);
-        tw.LoadScene("level1", (w, s) => StageScene.Build(w, s, 1, debug: false));
+        tw.LoadScene("level1", (w, s) => StageScene.BuildOrRefuse(w, s, 1, debug: false));
         tw.Step(2);
 
         LevelWaveListener outcome = tw.World.FindObjectOfType<LevelWaveListener>()!;

@@ -11,15 +11,16 @@ public static class GameScenes
         scenes.Register(StageNames.Boot, (w, _) => BootScene.Build(w, firstScene, options.Debug));
         scenes.Register(StageNames.Menu, (w, _) => MenuScene.Build(w, options.Debug));
         scenes.Register(StageNames.Loading, (w, _) => LoadingScene.Build(w));
-        // Stage 1 is authored; until the others are, stages 2 … 8 open the enemy test stage
-        // (every path and kind of the roster, then the boss) and the closing stage shows its name.
-        scenes.Register(StageNames.Level(1), (w, s) => StageScene.Build(w, s, 1, options.Debug));
-        for (int stage = 2; stage <= 8; stage++)
+        foreach (CampaignStage stage in Campaign.Default.Stages)
         {
-            int n = stage;
-            scenes.Register(StageNames.Level(n), (w, s) => EnemyTestStage.Build(w, s, n));
+            int n = stage.Stage;
+            scenes.Register(StageNames.Level(n), (w, s) => StageScene.BuildOrRefuse(w, s, n, options.Debug));
         }
 
-        scenes.Register(StageNames.Level(9), LevelPlaceholderScene.Build);
+        scenes.Register(StageNames.Level(StageNames.ClosingStage), LevelPlaceholderScene.Build);
+        if (options.Debug)
+        {
+            scenes.Register(StageNames.TestStage, (w, s) => EnemyTestStage.Build(w, s, 1));
+        }
     }
 }

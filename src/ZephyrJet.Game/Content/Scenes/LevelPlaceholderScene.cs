@@ -14,15 +14,3 @@ public static class LevelPlaceholderScene
         ui.gameObject.AddComponent<BackToMenu>();
     }
 }
-
-/// <summary>The back key leaves for the menu.</summary>
-public sealed class BackToMenu : Component
-{
-    protected override void Update()
-    {
-        if (World.Input.backKeyDown)
-        {
-            World.Scenes.LoadScene(StageNames.Menu);
-        }
-    }
-}

@@ -22,7 +22,7 @@ public static class LoadingScene
         UISprite logo = SceneKit.Widget<UISprite>(root, "Logo", new Vec2(MenuKit.Middle, 150f), new Vec2(380f, 190f));
         logo.spriteName = MenuArt.Logo;
 
-        var labels = new UILabel[MenuStagePage.Titles.Length];
+        var labels = new UILabel[Campaign.Default.Stages.Count];
         for (int i = 0; i < labels.Length; i++)
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
@@ -32,15 +32,16 @@ public static class LoadingScene
             UISprite card = SceneKit.Widget<UISprite>(description.gameObject, "Card", new Vec2(0f, 58f), new Vec2(424f, 220f));
             card.spriteName = MenuArt.StageCard(i + 1);
             card.depth = -1;
-            MenuKit.Text(description.gameObject, "Title", MenuStagePage.Titles[i].ToUpperInvariant(), new Vec2(0f, 38f), 20f, MenuKit.Pale);
+            MenuKit.Text(description.gameObject, "Title", Campaign.Default.Stages[i].Title.ToUpperInvariant(), new Vec2(0f, 38f), 20f, MenuKit.Pale);
+            MenuKit.Text(description.gameObject, "About", Campaign.Default.Stages[i].Description, new Vec2(0f, 64f), 14f, Color.white, UITextAlignment.Center, 400f);
             description.gameObject.SetActive(false);
             labels[i] = description;
         }
 
-        UILabel heading = MenuKit.Text(root, "Heading", "LOADING", new Vec2(MenuKit.Middle, 640f), 20f, Color.white);
+        UILabel heading = MenuKit.Text(root, "Heading", "LOADING", new Vec2(MenuKit.Middle, 654f), 20f, Color.white);
         heading.shadow = true;
         heading.gameObject.AddComponent<LabelPulse>().lowest = 0.45f;
-        UIProgressBar bar = SceneKit.Widget<UIProgressBar>(root, "Progress", new Vec2(MenuKit.Middle, 668f), new Vec2(360f, 20f));
+        UIProgressBar bar = SceneKit.Widget<UIProgressBar>(root, "Progress", new Vec2(MenuKit.Middle, 682f), new Vec2(360f, 20f));
         bar.color = Color.FromRgb(0x061428, 0.9f);
         bar.foregroundColor = MenuKit.Gold;
         var loader = new GameObject(world, "Loader").AddComponent<AsyncLoadScenes>();

@@ -44,7 +44,7 @@ internal static class MenuScorePage
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
             float y = 436f + (i * 33f);
-            MenuKit.Text(page, "StageName" + n, n + "  " + MenuStagePage.Titles[i].ToUpperInvariant(), new Vec2(Left + 16f, y), 16f, MenuKit.Pale, UITextAlignment.Left, 220f);
+            MenuKit.Text(page, "StageName" + n, n + "  " + Campaign.Default.Stages[i].Title.ToUpperInvariant(), new Vec2(Left + 16f, y), 16f, MenuKit.Pale, UITextAlignment.Left, 220f);
             menu.levelUILabel[i] = MenuKit.Text(page, "Last" + n, "0", new Vec2(Right - 130f, y), 18f, Color.white, UITextAlignment.Right, 110f);
             menu.bestLevelUILabel[i] = MenuKit.Text(page, "BestOf" + n, "0", new Vec2(Right - 16f, y), 18f, MenuKit.Gold, UITextAlignment.Right, 110f);
         }

@@ -14,11 +14,6 @@ internal static class MenuStagePage
     public const string Name = "LevelPanel";
 
     /// <summary>The stages' names, stage 1 first.</summary>
-    public static readonly string[] Titles =
-    {
-        "Coral Strait", "River Delta", "Red Canyon", "Frost Archipelago", "Jungle Coast", "Volcanic Isles", "Iron Harbour", "Sky Citadel",
-    };
-
     private static readonly Vec2 CardSize = new(212f, 128f);
 
     public static GameObject Build(GameObject ui, MainSceneBtn menu)
@@ -53,7 +48,7 @@ internal static class MenuStagePage
         float left = -CardSize.x / 2f;
         float top = -CardSize.y / 2f;
         MenuKit.Text(c, "Number", "STAGE " + n, new Vec2(left + 16f, top + 24f), 24f, MenuKit.Gold, UITextAlignment.Left, 180f).shadow = true;
-        MenuKit.Text(c, "Title", Titles[stage - 1].ToUpperInvariant(), new Vec2(left + 16f, top + 50f), 14f, MenuKit.Pale, UITextAlignment.Left, 190f);
+        MenuKit.Text(c, "Title", Campaign.Default.Stage(stage).Title.ToUpperInvariant(), new Vec2(left + 16f, top + 50f), 14f, MenuKit.Pale, UITextAlignment.Left, 190f);
         UISprite trophy = SceneKit.Widget<UISprite>(c, "Trophy", new Vec2(left + 28f, top + 100f), new Vec2(28f, 28f));
         trophy.spriteName = MenuArt.Trophy;
         scores.bestLabels[stage - 1] = MenuKit.Text(c, "Best", StageCardScores.NoScore, new Vec2(left + 48f, top + 100f), 20f, Color.white, UITextAlignment.Left, 150f);

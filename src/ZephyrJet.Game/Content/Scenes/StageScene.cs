@@ -10,16 +10,46 @@ using ZephyrJet.Platform.Tweens;
 namespace ZephyrJet.Game.Content.Scenes;
 
 /// <summary>
-/// A real stage from its data file: the scaffold every stage shares, the scrolling map with its
-/// ground units, the waves (boss last) with the level outcome listening to them, and the
-/// satellites and mines that follow each wave after the first.
+/// A stage of the campaign from its data file, every stage built the same way: the scaffold every
+/// stage shares, the scrolling map with its ground units, the waves (boss last) with the level
+/// outcome listening to them, and the satellites and mines that follow each wave after the first.
 /// </summary>
 public static class StageScene
 {
-    public static void Build(World world, Scene scene, int stage, bool debug) => Build(world, scene, StageData.Load(stage), debug);
+    /// <summary>
+    /// Builds stage <paramref name="stage"/>, or, when its data cannot be read, says why in the log
+    /// and builds a scene that shows it and leads back to the menu (never a different stage).
+    /// </summary>
+    public static void BuildOrRefuse(World world, Scene scene, int stage, bool debug)
+    {
+        StageData data;
+        try
+        {
+            data = Prepare(stage);
+        }
+        catch (ContentException ex)
+        {
+            world.Log.Error($"Stage {stage} cannot be played: {ex.Message}");
+            StageRefusedScene.Build(world, scene, ex);
+            return;
+        }
+
+        Build(world, scene, data, debug);
+    }
+
+    /// <summary>Reads the stage's file and every catalog it is built from, so a fault shows before anything is built.</summary>
+    public static StageData Prepare(int stage)
+    {
+        StageData data = StageData.Load(stage);
+        _ = GroundContent.Catalog;
+        _ = MapContent.Catalog.Data.Stage(data.Map);
+        _ = HazardData.Default;
+        return data;
+    }
 
     public static void Build(World world, Scene scene, StageData data, bool debug)
     {
+        _ = scene;
         StageParts parts = StageScaffold.Build(world, data.Stage, data.Music, data.Lives, Color.FromRgb(data.Background), debug);
         IReadOnlyDictionary<string, TweenPath> paths = EnemyContent.Register(world);
         GroundContent.Register(world);

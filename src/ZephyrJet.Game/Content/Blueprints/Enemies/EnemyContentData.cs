@@ -11,10 +11,10 @@ namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 public sealed class EnemyContentData
 {
     private static readonly Lazy<EnemyContentData> Shipped = new(() => Parse(
-        ContentFiles.Read(PathLibrary.FileName),
-        ContentFiles.Read(GraphLibrary.FileName),
-        ContentFiles.Read(EnemyFireData.FileName),
-        ContentFiles.Read(RosterData.FileName)));
+        ContentSet.Shipped(PathLibrary.FileName),
+        GraphLibrary.Parse(GraphLibrary.FileName, ContentFiles.Read(GraphLibrary.FileName)),
+        ContentSet.Shipped(EnemyFireData.FileName),
+        ContentSet.Shipped(RosterData.FileName)));
 
     private EnemyContentData(PathLibrary paths, GraphLibrary graphs, EnemyFireData fire, RosterData roster, IReadOnlyList<WaveData> testWaves)
     {
@@ -39,14 +39,20 @@ public sealed class EnemyContentData
     /// <summary>The waves of the enemy test stage.</summary>
     public IReadOnlyList<WaveData> TestWaves { get; }
 
-    public static EnemyContentData Parse(string pathsJson, string graphsJson, string fireJson, string rosterJson)
+    public static EnemyContentData Parse(string pathsJson, string graphsJson, string fireJson, string rosterJson) => Parse(
+        ContentSet.Of(PathLibrary.FileName, pathsJson),
+        GraphLibrary.Parse(GraphLibrary.FileName, graphsJson),
+        ContentSet.Of(EnemyFireData.FileName, fireJson),
+        ContentSet.Of(RosterData.FileName, rosterJson));
+
+    /// <summary>Reads the enemies' data from the shared files and the stages' additions to them.</summary>
+    public static EnemyContentData Parse(ContentSet pathFiles, GraphLibrary graphs, ContentSet fireFiles, ContentSet rosterFiles)
     {
-        PathLibrary paths = PathLibrary.Parse(PathLibrary.FileName, pathsJson);
-        GraphLibrary graphs = GraphLibrary.Parse(GraphLibrary.FileName, graphsJson);
-        EnemyFireData fire = EnemyFireData.Parse(EnemyFireData.FileName, fireJson);
-        ContentReader root = ContentReader.Parse(RosterData.FileName, rosterJson);
+        PathLibrary paths = PathLibrary.Parse(pathFiles);
+        EnemyFireData fire = EnemyFireData.Parse(fireFiles);
+        ContentSet root = rosterFiles;
         RosterData roster = RosterData.Read(root, fire, graphs);
-        List<WaveData> waves = EnemyWaveData.Read(root.Object("testStage"), paths, roster);
+        List<WaveData> waves = EnemyWaveData.Read(root.Shared.Object("testStage"), paths, roster);
         root.Done();
         return new EnemyContentData(paths, graphs, fire, roster, waves);
     }

@@ -61,9 +61,10 @@ public sealed class EnemyFireData
 
     public ControllerData Controller(string name) => controllers[name];
 
-    public static EnemyFireData Parse(string file, string json)
+    public static EnemyFireData Parse(string file, string json) => Parse(ContentSet.Of(file, json));
+
+    public static EnemyFireData Parse(ContentSet root)
     {
-        ContentReader root = ContentReader.Parse(file, json);
         var bullets = new Dictionary<string, BulletData>(StringComparer.Ordinal);
         foreach (ContentReader b in root.Objects("bullets", 1))
         {

@@ -41,9 +41,10 @@ public sealed class PathLibrary
 
     public PathData this[string name] => byName[name];
 
-    public static PathLibrary Parse(string file, string json)
+    public static PathLibrary Parse(string file, string json) => Parse(ContentSet.Of(file, json));
+
+    public static PathLibrary Parse(ContentSet root)
     {
-        ContentReader root = ContentReader.Parse(file, json);
         var byName = new Dictionary<string, PathData>(StringComparer.Ordinal);
         var roots = new List<PathData>();
         foreach (ContentReader r in root.Objects("paths", 1))
@@ -58,7 +59,7 @@ public sealed class PathLibrary
         {
             if (!byName.ContainsKey(known))
             {
-                throw new ContentException(file, "paths", $"the flight code flies a path named \"{known}\", which is missing");
+                throw root.Shared.Fail("paths", $"the flight code flies a path named \"{known}\", which is missing");
             }
         }
 

@@ -79,7 +79,7 @@ public sealed class RosterData
     public EnemyData Enemy(string name) => enemies[name];
 
     /// <summary>Reads the roster; <paramref name="root"/> is the whole file, whose other sections the caller reads.</summary>
-    public static RosterData Read(ContentReader root, EnemyFireData fire, GraphLibrary graphs)
+    public static RosterData Read(ContentSet root, EnemyFireData fire, GraphLibrary graphs)
     {
         var effects = new Dictionary<string, EffectData>(StringComparer.Ordinal);
         foreach (ContentReader e in root.Objects("effects", 1))

@@ -4,14 +4,17 @@ using System.Globalization;
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
 /// <summary>
-/// A stage as the designer tunes it, from "stage"N".json": its music, the lives it starts
+/// A stage as the designer tunes it, from its file in the campaign ("stage2.json"): its music, the lives it starts
 /// with, its map, its sky colour and its waves (boss last).
 /// </summary>
 public sealed record StageData(int Stage, string Music, int Lives, string Map, int Background, IReadOnlyList<WaveData> Waves)
 {
-    public static string FileName(int stage) => "stage" + stage.ToString(CultureInfo.InvariantCulture) + ".json";
-
-    public static StageData Load(int stage) => Parse(stage, FileName(stage), ContentFiles.Read(FileName(stage)), EnemyContent.Catalog.Data, MapNames());
+    /// <summary>Reads the campaign's stage <paramref name="stage"/> from its file.</summary>
+    public static StageData Load(int stage)
+    {
+        string file = Campaign.Default.Stage(stage).File;
+        return Parse(stage, file, ContentFiles.Read(file), EnemyContent.Catalog.Data, MapNames());
+    }
 
     public static StageData Parse(int stage, string file, string json, EnemyContentData enemies, IReadOnlyCollection<string> maps)
     {

@@ -24,7 +24,7 @@ public sealed class GroundData
 
     public const int MaxPrewarm = 400;
 
-    private static readonly Lazy<GroundData> Shipped = new(() => Parse(FileName, ContentFiles.Read(FileName)));
+    private static readonly Lazy<GroundData> Shipped = new(() => Parse(ContentSet.Shipped(FileName)));
 
     private GroundData(
         IReadOnlyList<BulletData> bullets,
@@ -53,9 +53,10 @@ public sealed class GroundData
 
     public IReadOnlyList<BoxData> Boxes { get; }
 
-    public static GroundData Parse(string file, string json)
+    public static GroundData Parse(string file, string json) => Parse(ContentSet.Of(file, json));
+
+    public static GroundData Parse(ContentSet root)
     {
-        ContentReader root = ContentReader.Parse(file, json);
         var names = new Names();
         var bullets = new List<BulletData>();
         foreach (ContentReader b in root.Objects("bullets", 1))

@@ -25,7 +25,7 @@ public sealed class MapData
     public const int MaxPrewarm = 8;
 
     private static readonly Lazy<MapData> Shipped = new(() =>
-        Parse(FileName, ContentFiles.Read(FileName), GroundContent.Catalog.UnitNames, GroundContent.Catalog.BoxNames));
+        Parse(ContentSet.Shipped(FileName), GroundContent.Catalog.UnitNames, GroundContent.Catalog.BoxNames));
 
     private readonly Dictionary<string, SegmentData> segments;
     private readonly Dictionary<string, StageMapData> stages;
@@ -55,14 +55,21 @@ public sealed class MapData
     public StageMapData Stage(string name) =>
         stages.TryGetValue(name, out StageMapData? stage) ? stage : throw new ContentException(FileName, "stages", $"no stage map named \"{name}\"");
 
-    public static MapData Parse(string file, string json, IReadOnlyCollection<string> units, IReadOnlyCollection<string> boxes)
+    public static MapData Parse(string file, string json, IReadOnlyCollection<string> units, IReadOnlyCollection<string> boxes) =>
+        Parse(ContentSet.Of(file, json), units, boxes);
+
+    public static MapData Parse(ContentSet root, IReadOnlyCollection<string> units, IReadOnlyCollection<string> boxes)
     {
-        ContentReader root = ContentReader.Parse(file, json);
-        ContentReader boxReader = root.Object("boxes");
+        ContentReader boxReader = root.Shared.Object("boxes");
         string missileBox = boxReader.OneOf("missile", boxes);
         string starBox = boxReader.OneOf("star", boxes);
         boxReader.Done();
-        Dictionary<string, UnitPathData> paths = ReadPaths(root.Object("paths"));
+        var paths = new Dictionary<string, UnitPathData>(StringComparer.Ordinal);
+        foreach (ContentReader section in root.Sections("paths"))
+        {
+            ReadPaths(section, paths);
+        }
+
         var segments = new Dictionary<string, SegmentData>(StringComparer.Ordinal);
         foreach (ContentReader s in root.Objects("segments", 1))
         {
@@ -73,30 +80,41 @@ public sealed class MapData
             }
         }
 
-        ContentReader stageReader = root.Object("stages");
         var stages = new Dictionary<string, StageMapData>(StringComparer.Ordinal);
-        foreach (string name in stageReader.FieldNames())
+        foreach (ContentReader stageReader in root.Sections("stages"))
         {
-            stages.Add(name, ReadStage(name, stageReader.Object(name), segments));
+            foreach (string name in stageReader.FieldNames())
+            {
+                if (stages.ContainsKey(name))
+                {
+                    throw stageReader.Fail(name, $"a second stage map named \"{name}\"");
+                }
+
+                stages.Add(name, ReadStage(name, stageReader.Object(name), segments));
+            }
+
+            stageReader.Done();
         }
 
-        stageReader.Done();
         root.Done();
         return new MapData(segments, stages, missileBox, starBox);
     }
 
-    private static Dictionary<string, UnitPathData> ReadPaths(ContentReader r)
+    private static void ReadPaths(ContentReader r, Dictionary<string, UnitPathData> paths)
     {
-        var paths = new Dictionary<string, UnitPathData>(StringComparer.Ordinal);
         foreach (string name in r.FieldNames())
         {
             ContentReader p = r.Object(name);
+            if (paths.ContainsKey(name))
+            {
+                throw r.Fail(name, $"a second path named \"{name}\"");
+            }
+
             paths.Add(name, new UnitPathData(name, p.Enum<PathType>("type", PathType.CatmullRom), p.Bool("closed", false), p.Vec3s("points", 1)));
             p.Done();
         }
 
         r.Done();
-        return paths;
     }
 
     private static SegmentData ReadSegment(ContentReader s, Dictionary<string, UnitPathData> paths, IReadOnlyCollection<string> units)

@@ -223,7 +223,7 @@ public sealed class ContentReader
         {
             if (!read.Contains(p.Name))
             {
-                throw new ContentException(File, At(p.Name), "unknown field");
+                throw new ContentException(File, At(p.Name), RetiredKeys.Reason(p.Name));
             }
         }
     }

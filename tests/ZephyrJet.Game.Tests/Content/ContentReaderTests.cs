@@ -29,6 +29,8 @@ public sealed class ContentReaderTests
 
     [Theory]
     [InlineData("""{ "name": "dart", "sped": 1 }""", "sped", "unknown field")]
+    [InlineData("""{ "name": "dart", "attack": 2 }""", "attack", "old spelling: this key is \"attackPoints\"")]
+    [InlineData("""{ "name": "dart", "attackPoint": 2 }""", "attackPoint", "old spelling: this key is \"attackPoints\"")]
     [InlineData("""{ "name": "dart", "count": 11 }""", "count", "out of range")]
     [InlineData("""{ "name": "dart", "count": 1.5 }""", "count", "whole number")]
     [InlineData("""{ "name": "dart", "kind": "SMALPLANE" }""", "kind", "unknown name \"SMALPLANE\"")]

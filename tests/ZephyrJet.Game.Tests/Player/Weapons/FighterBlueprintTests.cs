@@ -110,7 +110,7 @@ public sealed class FighterBlueprintTests
         Assert.Equal(Data.HomingMissiles.Count, guns.homingmissle.Length);
         Assert.Equal(Data.StraightMissiles.Count, guns.missle.Length);
         Assert.Equal(Data.Scattering.Count, guns.ScatteringCtrl.Count);
-        Assert.All(guns.Laser.Select((l, i) => (l, i)), x => Assert.Equal(Data.Laser[x.i].attackPoint, x.l.GetComponent<MyLaser>()!.attackPoint));
+        Assert.All(guns.Laser.Select((l, i) => (l, i)), x => Assert.Equal(Data.Laser[x.i].attackPoints, x.l.GetComponent<MyLaser>()!.attackPoint));
 
         ShotController top = guns.Sharp[^1].GetComponent<ShotController>()!;
         Assert.Equal(Data.Sharp[^1].patterns.Count, top.ShotList.Count);

@@ -92,7 +92,7 @@ public sealed class WeaponDataTests
     [InlineData(Fault.TooFewLevels, "Sharp", "needs at least 5 entries")]
     [InlineData(Fault.ShotOutlastsItsCycle, "Scattering[4].patterns[0].bulletNum", "must end a frame before its level's next cycle")]
     [InlineData(Fault.NoTargetTag, "homingmissle[3].patterns[0].targetTag", "missing")]
-    [InlineData(Fault.LaserOutOfRange, "laser[1].attackPoint", "0 is out of range")]
+    [InlineData(Fault.LaserOutOfRange, "laser[1].attackPoints", "0 is out of range")]
     public void AFaultyFileIsRefusedWithThePlaceAndTheReason(Fault fault, string place, string reason)
     {
         JsonObject doc = Minimal();
@@ -166,7 +166,7 @@ public sealed class WeaponDataTests
                 Pattern("homingmissle", 3).Remove("targetTag");
                 break;
             default:
-                doc["laser"]![1]!["attackPoint"] = 0;
+                doc["laser"]![1]!["attackPoints"] = 0;
                 break;
         }
     }
@@ -207,7 +207,7 @@ public sealed class WeaponDataTests
             },
             ["Scattering"] = Gun("Scattering1Lv"),
             ["Sharp"] = Gun("Distance2LinearShot"),
-            ["laser"] = new JsonArray(Enumerable.Range(0, 4).Select(i => (JsonNode)new JsonObject { ["attackPoint"] = 3 + i, ["width"] = 0.3, ["beam"] = "laser_beam_1" }).ToArray()),
+            ["laser"] = new JsonArray(Enumerable.Range(0, 4).Select(i => (JsonNode)new JsonObject { ["attackPoints"] = 3 + i, ["width"] = 0.3, ["beam"] = "laser_beam_1" }).ToArray()),
             ["homingmissle"] = Missiles("HomingShot246", homing: true),
             ["missle"] = Missiles("LinearShot2", homing: false),
         };

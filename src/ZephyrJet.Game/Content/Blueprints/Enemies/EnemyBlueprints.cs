@@ -47,7 +47,7 @@ internal static class EnemyBlueprints
 
         Damageable killable = root.AddComponent<Damageable>();
         killable.HitPoints = data.HitPoints;
-        killable.AttackPoints = data.Attack;
+        killable.AttackPoints = data.AttackPoints;
         killable.ScorePoints = data.Score;
         killable.HitLayerMask = Layers.Mask(Layers.PlayerBullet) | Layers.Mask(Layers.Player);
 

@@ -30,7 +30,7 @@ public sealed record EnemyData(
     EnemyType Type,
     int HitPoints,
     int Score,
-    int Attack,
+    int AttackPoints,
     float MoveSpeed,
     string Mesh,
     string Skin,
@@ -132,7 +132,7 @@ public sealed class RosterData
 
         int hitPoints = e.Int("hitPoints", 1, MaxHitPoints);
         int score = e.Int("score", 0, 1000000);
-        int attack = e.Int("attack", 1, 0, 100);
+        int attackPoints = e.Int("attackPoints", 1, 0, 100);
         float moveSpeed = e.Float("moveSpeed", 0.1f, MaxMoveSpeed);
         string mesh = e.OneOf("mesh", EnemyArt.Meshes);
         string skin = e.OneOf("skin", EnemyArt.Skins);
@@ -155,7 +155,7 @@ public sealed class RosterData
         }
 
         e.Done();
-        return new EnemyData(name, type, hitPoints, score, attack, moveSpeed, mesh, skin, scale, radius, explosion, supplyPlane,
+        return new EnemyData(name, type, hitPoints, score, attackPoints, moveSpeed, mesh, skin, scale, radius, explosion, supplyPlane,
             blink, graph, small, middle, boss, prewarm, bossData);
     }
 

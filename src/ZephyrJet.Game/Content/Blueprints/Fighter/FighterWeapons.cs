@@ -128,7 +128,7 @@ internal static class FighterWeapons
     private static GameObject LaserLevel(GameObject go, LaserLevelData level)
     {
         MyLaser beam = go.AddComponent<MyLaser>();
-        beam.attackPoint = level.attackPoint;
+        beam.attackPoint = level.attackPoints;
         beam.c1 = FighterParts.Child(go, "c1", Vec3.zero).transform;
         beam.c2 = FighterParts.Child(go, "c2", Vec3.zero).transform;
         beam.end = FighterParts.Child(go, "end", Vec3.zero).transform;

@@ -116,7 +116,7 @@ public sealed class WeaponData
         var levels = new List<LaserLevelData>();
         foreach (ContentReader level in root.Objects(ladder, MinOtherLevels))
         {
-            levels.Add(new LaserLevelData(level.Int("attackPoint", 1, 100), level.Float("width", 0.05f, 3f), level.OneOf("beam", FighterArt.LaserBeams)));
+            levels.Add(new LaserLevelData(level.Int("attackPoints", 1, 100), level.Float("width", 0.05f, 3f), level.OneOf("beam", FighterArt.LaserBeams)));
             level.Done();
         }
 
@@ -147,11 +147,11 @@ public sealed record GunLevelData(float cycle, IReadOnlyList<PatternData> patter
 }
 
 /// <summary>One level of the laser: damage per hit, the beam's width and its look.</summary>
-public sealed record LaserLevelData(int attackPoint, float width, string beam)
+public sealed record LaserLevelData(int attackPoints, float width, string beam)
 {
     /// <summary>The beam hits every second frame of a 60 Hz game.</summary>
     public const float HitsPerSecond = 30f;
 
     /// <summary>Damage a second to each enemy in the beam's column, at full speed.</summary>
-    public float DamagePerSecond => attackPoint * HitsPerSecond;
+    public float DamagePerSecond => attackPoints * HitsPerSecond;
 }

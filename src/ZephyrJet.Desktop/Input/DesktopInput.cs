@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using System.Text;
 using Raylib_cs;
 using ZephyrJet.Desktop.Window;
 using ZephyrJet.Platform;
@@ -9,14 +8,23 @@ using static Raylib_cs.Raylib;
 namespace ZephyrJet.Desktop.Input;
 
 /// <summary>
-/// Reads the mouse, touches, keys, typed text and a gamepad into the game's input frame, with
-/// every position in design pixels (origin lower left).
+/// Hands the game its input frame: the keys, the mouse and the typed text from the window's queued
+/// events (never sampled held state, so a press shorter than a frame still arrives), touches, a
+/// gamepad, and every position in design pixels (origin lower left).
 /// </summary>
 internal sealed class DesktopInput : IInputSource
 {
     private readonly GamepadPointer gamepad = new();
     private Letterbox letterbox;
     private float frameSeconds;
+    private Vec2 lastPointer;
+
+    public DesktopInput(WindowEvents events)
+    {
+        Events = events;
+    }
+
+    public WindowEvents Events { get; }
 
     /// <summary>Called by the window loop before the frame's tick.</summary>
     public void BeginFrame(Letterbox currentLetterbox, float seconds)
@@ -27,55 +35,31 @@ internal sealed class DesktopInput : IInputSource
 
     public void Poll(InputFrame frame)
     {
-        Vector2 mouse = GetMousePosition();
-        frame.mousePresent = true;
-        frame.mousePosition = letterbox.WindowToDesign(mouse.X, mouse.Y);
-        frame.mouseButtons[0] = IsMouseButtonDown(MouseButton.Left);
-        frame.mouseButtons[1] = IsMouseButtonDown(MouseButton.Right);
-        frame.mouseButtons[2] = IsMouseButtonDown(MouseButton.Middle);
+        Events.Queue.Fill(frame, letterbox);
+        Vec2 pointer = Events.Queue.Pointer;
         frame.focusLost = !IsWindowFocused();
-        ReadTouches(frame, mouse);
-        ReadKeys(frame);
-        ReadTyped(frame.typed);
-        gamepad.Apply(frame, letterbox, frameSeconds, GetMouseDelta() != Vector2.Zero);
+        ReadTouches(frame);
+        frame.typed.Append(Events.Typed);
+        Events.Typed.Clear();
+        gamepad.Apply(frame, letterbox, frameSeconds, pointer != lastPointer);
+        lastPointer = pointer;
     }
 
-    private void ReadTouches(InputFrame frame, Vector2 mouse)
+    private void ReadTouches(InputFrame frame)
     {
         int count = Math.Min(GetTouchPointCount(), InputFrame.MaxTouches);
+        Vector2 mouse = GetMousePosition();
         for (int i = 0; i < count; i++)
         {
             Vector2 p = GetTouchPosition(i);
 
             // The desktop layer also reports the held left button as a touch; that press is the mouse already.
-            if (count == 1 && frame.mouseButtons[0] && p == mouse)
+            if (count == 1 && IsMouseButtonDown(MouseButton.Left) && p == mouse)
             {
                 continue;
             }
 
             frame.AddTouch(GetTouchPointId(i), letterbox.WindowToDesign(p.X, p.Y));
-        }
-    }
-
-    private static void ReadKeys(InputFrame frame)
-    {
-        for (int i = 0; i < KeyMap.Pairs.Count; i++)
-        {
-            (Key key, KeyboardKey keyboard) = KeyMap.Pairs[i];
-            frame.keysHeld[(int)key] |= IsKeyDown(keyboard);
-            frame.keysPressed[(int)key] |= IsKeyPressed(keyboard);
-        }
-    }
-
-    private static void ReadTyped(StringBuilder typed)
-    {
-        Span<char> utf16 = stackalloc char[2];
-        for (int codepoint = GetCharPressed(); codepoint != 0; codepoint = GetCharPressed())
-        {
-            if (Rune.TryCreate(codepoint, out Rune rune))
-            {
-                typed.Append(utf16[..rune.EncodeToUtf16(utf16)]);
-            }
         }
     }
 }

@@ -96,4 +96,18 @@ internal static class KeyMap
         (Key.Keypad8, KeyboardKey.Kp8),
         (Key.Keypad9, KeyboardKey.Kp9),
     };
+
+    /// <summary>The game key a keyboard key stands for, or <see cref="Key.None"/>.</summary>
+    public static Key GameKey(KeyboardKey keyboard)
+    {
+        for (int i = 0; i < Pairs.Count; i++)
+        {
+            if (Pairs[i].Keyboard == keyboard)
+            {
+                return Pairs[i].Key;
+            }
+        }
+
+        return Key.None;
+    }
 }

@@ -9,7 +9,8 @@ using RlColor = Raylib_cs.Color;
 namespace ZephyrJet.Desktop.Window;
 
 /// <summary>
-/// The game's window: portrait at the design size, resizable, synced to the display. Each
+/// The game's window: portrait at the design size, resizable, synced to the display (the
+/// frame pacer keeps the rate). Each
 /// frame it lays out the letterbox and shows the design canvas in it, with black bars around.
 /// </summary>
 internal sealed class GameWindow : IDisposable
@@ -39,7 +40,6 @@ internal sealed class GameWindow : IDisposable
         InitWindow(design.width, design.height, Title);
         FitToDisplay(design);
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(60);
         SetWindowMinSize(design.width / 4, design.height / 4);
         if (Environment.GetEnvironmentVariable("SDL_GAMECONTROLLERCONFIG") is { Length: > 0 } mappings)
         {

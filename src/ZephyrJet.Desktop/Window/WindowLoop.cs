@@ -22,7 +22,8 @@ internal static class WindowLoop
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
         using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
         audio.Attach(world);
-        var input = new DesktopInput();
+        var input = new DesktopInput(new WindowEvents());
+        var pacer = new FramePacer();
         world.InputSource ??= input;
         world.Renderer = new RaylibRenderer(window.Canvas);
         world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher());
@@ -33,7 +34,8 @@ internal static class WindowLoop
         int frames = 0;
         while (true)
         {
-            modes.Update(world.Screen);
+            modes.Update(world.Screen, world.Input);
+            pacer.Apply(world.Screen);
             window.Layout();
             if (window.Focused != focused)
             {
@@ -58,6 +60,7 @@ internal static class WindowLoop
                 return new RunResult(RunEnd.ScreenshotFailed, frames);
             }
 
+            pacer.Wait(world.Screen, input.Events);
             if (screenshotDue)
             {
                 log.Info($"Saved the screenshot {options.Screenshot}.");

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using ZephyrJet.Platform;
 using static Raylib_cs.Raylib;
 
@@ -15,10 +14,11 @@ internal sealed class WindowModes
 {
     private bool borderless;
 
-    public void Update(ScreenInfo screen)
+    /// <summary>Applies the screen's mode; the keys are the last frame's, as the game saw them.</summary>
+    public void Update(ScreenInfo screen, InputState input)
     {
-        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
-        if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter)))
+        bool alt = input.GetKey(Key.LeftAlt) || input.GetKey(Key.RightAlt);
+        if (input.GetKeyDown(Key.F11) || (alt && input.GetKeyDown(Key.Enter)))
         {
             screen.fullScreen = !screen.fullScreen;
         }

@@ -15,10 +15,11 @@ public class ShipArtTests
     /// <summary>The width of the play field at the fighter's height, in world units (480 × 800 seen from 20 above at 60°).</summary>
     private const float ScreenWidth = 2f * 20f * 0.57735f * 0.6f;
 
+    public static TheoryData<string> ModelledMeshes() => new(EnemyArt.ModelledSizes.Keys);
+
     [Theory]
-    [InlineData(EnemyArt.DestroyerHullMesh)]
-    [InlineData(EnemyArt.DestroyerTurretMesh)]
-    public void TheDestroyerIsDrawnAsModelledInsideTheBoxTheGameGivesIt(string name)
+    [MemberData(nameof(ModelledMeshes))]
+    public void EveryBossMeshIsDrawnAsModelledInsideTheBoxTheGameGivesIt(string name)
     {
         ModelRecipe recipe = MeshLibrary.All[name];
         ModelMesh mesh = recipe.Build();

@@ -67,11 +67,12 @@ public static class EnemyArt
     /// object across and along, its floor at the object's origin). Any other mesh is fitted into
     /// its renderer's box.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, Vec3> ModelledSizes = new Dictionary<string, Vec3>
-    {
-        [DestroyerHullMesh] = DestroyerHullSize,
-        [DestroyerTurretMesh] = DestroyerTurretSize,
-    };
+    public static readonly IReadOnlyDictionary<string, Vec3> ModelledSizes = StageArt.JoinModelledSizes(
+        new Dictionary<string, Vec3>
+        {
+            [DestroyerHullMesh] = DestroyerHullSize,
+            [DestroyerTurretMesh] = DestroyerTurretSize,
+        });
 
     /// <summary>The renderer box of a mesh drawn as modelled, or null for a mesh that is fitted into its renderer's box.</summary>
     public static Bounds? ModelledBounds(string mesh) =>

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Art.Stages;
 
@@ -22,5 +23,20 @@ public static class StageArt
         }
 
         return all.ToArray();
+    }
+
+    /// <summary>The shared sizes of meshes drawn as modelled followed by every stage's; a mesh sized twice is a fault of the art lists.</summary>
+    public static Dictionary<string, Vec3> JoinModelledSizes(Dictionary<string, Vec3> shared)
+    {
+        var all = new Dictionary<string, Vec3>(shared, StringComparer.Ordinal);
+        foreach (StageArtNames stage in Stages)
+        {
+            foreach (KeyValuePair<string, Vec3> size in stage.ModelledSizes)
+            {
+                all.Add(size.Key, size.Value);
+            }
+        }
+
+        return all;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Art.Stages;
 
@@ -12,6 +13,9 @@ public sealed class StageArtNames
     public IReadOnlyList<string> EnemyMeshes { get; init; } = [];
 
     public IReadOnlyList<string> EnemySkins { get; init; } = [];
+
+    /// <summary>Enemy meshes among <see cref="EnemyMeshes"/> drawn as modelled, in world units, with the box each stands in (a boss built to its size in the field).</summary>
+    public IReadOnlyDictionary<string, Vec3> ModelledSizes { get; init; } = new Dictionary<string, Vec3>();
 
     public IReadOnlyList<string> EnemyBulletSprites { get; init; } = [];
 

@@ -40,7 +40,7 @@ public static class GameSetup
 
         if (options.Autoplay)
         {
-            world.InputSource = new AutoPilot(world);
+            world.InputSource = new AutoPilot(world, options.Bot);
         }
 
         GameScenes.RegisterAll(world, options, first);

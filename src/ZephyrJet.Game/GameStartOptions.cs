@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 
@@ -26,6 +27,9 @@ public sealed class GameStartOptions
 
     /// <summary>The game plays itself.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>How well the bot plays when <see cref="Autoplay"/> is set.</summary>
+    public PilotProfile Bot { get; init; } = PilotProfile.Expert;
 
     /// <summary>Where the world's log lines go besides its history, from its very first line.</summary>
     public IReadOnlyList<ILogSink> LogSinks { get; init; } = System.Array.Empty<ILogSink>();

@@ -1,3 +1,4 @@
+using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 
@@ -7,4 +8,5 @@ namespace ZephyrJet.Desktop.Hosting;
 /// <param name="Autoplay">The game plays itself (--autoplay).</param>
 /// <param name="Store">The player's settings and counters, saved by the program at quit.</param>
 /// <param name="Log">Takes every line the world logs, from its first one on.</param>
-internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log);
+/// <param name="Bot">How well the bot plays when it does.</param>
+internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null);

@@ -17,6 +17,7 @@ internal sealed class GameSetupHost : IGameHost
             TestStage = launch.TestStage,
             Debug = launch.Debug,
             Autoplay = launch.Autoplay,
+            Bot = launch.Bot ?? PilotProfile.Expert,
             Store = launch.Store,
             LogSinks = new[] { launch.Log },
         });

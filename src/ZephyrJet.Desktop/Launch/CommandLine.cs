@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using ZephyrJet.Game.Autoplay;
 
 namespace ZephyrJet.Desktop.Launch;
 
@@ -49,6 +50,8 @@ internal static class CommandLine
             (o, _) => o with { Debug = true }),
         new("--autoplay", null, "Let the game play itself; the run ends when the game is over.", CommandKind.Run,
             (o, _) => o with { Autoplay = true }),
+        new("--bot", "NAME", "With --autoplay: how well the bot plays, \"expert\" (the default) or \"novice\" (a new player's reaction time, no foresight, a wandering hand).", CommandKind.Run,
+            (o, v) => o with { Bot = PilotProfile.Named(v) ?? throw new CommandLineException($"--bot needs \"expert\" or \"novice\", got '{v}'") }),
         new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
             (o, v) => o with { Report = FullPath("--report", v, "a file name") }),
     };
@@ -156,6 +159,11 @@ internal static class CommandLine
         if (o.Screenshot != null && o.AtFrame == null && !o.Autoplay)
         {
             throw new CommandLineException("--screenshot needs --at-frame N, or --autoplay to take it on the run's last frame");
+        }
+
+        if (o.Bot != PilotProfile.Expert && !o.Autoplay)
+        {
+            throw new CommandLineException("--bot needs --autoplay");
         }
 
         if (o.AtFrame != null && o.Screenshot == null)

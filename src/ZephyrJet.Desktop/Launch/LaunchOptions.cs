@@ -1,3 +1,5 @@
+using ZephyrJet.Game.Autoplay;
+
 namespace ZephyrJet.Desktop.Launch;
 
 /// <summary>How this run of the program was asked to go, read from the command line.</summary>
@@ -37,6 +39,9 @@ public sealed record LaunchOptions
 
     /// <summary>The game plays itself; the run ends when the game says it is over.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>How well the autoplay bot plays (--bot NAME).</summary>
+    public PilotProfile Bot { get; init; } = PilotProfile.Expert;
 
     /// <summary>Absolute path of the JSON summary written when the run ends.</summary>
     public string? Report { get; init; }

@@ -95,7 +95,7 @@ internal static class GameSession
         // Disposing the store is the quit save point: it writes what changed and waits for the disk.
         using (var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now))
         {
-            world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log)));
+            world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot));
             var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
             result = options.Headless ? HeadlessLoop.Run(world, limits) : WindowLoop.Run(world, options, limits, store, log);
         }

@@ -29,7 +29,8 @@ public sealed class AutoPilot : IInputSource
     private readonly World world;
     private readonly FieldScan scan = new();
     private readonly FieldPicture picture = new();
-    private readonly DodgePlanner planner = new();
+    private readonly DodgePlanner planner;
+    private readonly PilotHand hand;
     private readonly FingerLifts lifts = new();
     private readonly StageHud hud = new();
     private GameObject? fighter;
@@ -45,7 +46,16 @@ public sealed class AutoPilot : IInputSource
     private float lastDelta;
     private int lastLookFrame = -1;
 
-    public AutoPilot(World world) => this.world = world;
+    /// <param name="profile">How well it plays; the expert when null.</param>
+    public AutoPilot(World world, PilotProfile? profile = null)
+    {
+        this.world = world;
+        Profile = profile ?? PilotProfile.Expert;
+        planner = new DodgePlanner(Profile.LookAhead);
+        hand = new PilotHand(Profile);
+    }
+
+    public PilotProfile Profile { get; }
 
     private enum OfferClick
     {
@@ -94,7 +104,8 @@ public sealed class AutoPilot : IInputSource
 
         if (!FindFighter(data.getPlayerInstance()) || world.Cameras.main is not Camera camera)
         {
-            // Between a death and the respawn the finger stays where it was.
+            // Between a death and the respawn the finger stays where it was, and what was seen is forgotten.
+            hand.Forget();
             return;
         }
 
@@ -115,7 +126,7 @@ public sealed class AutoPilot : IInputSource
         scan.Read(world, controller!, frame == lastLookFrame + 1 ? lastDelta : 0f, picture);
         lastDelta = delta;
         lastLookFrame = frame;
-        PilotChoice choice = planner.Plan(picture);
+        PilotChoice choice = hand.Act(planner.Plan(picture), world.Time.unscaledTime, world.Random);
         LastChoice = choice;
         bombWait -= delta;
         if (choice.Cornered && CanBomb())

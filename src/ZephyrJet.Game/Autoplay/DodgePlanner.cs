@@ -73,6 +73,18 @@ public sealed class DodgePlanner
 
     private readonly List<FieldThing> near = new(256);
     private readonly float[] remaining = new float[Looks.Length];
+    private readonly float lookAhead;
+    private readonly int looks;
+
+    /// <param name="lookAhead">How far ahead (scaled seconds, up to <see cref="Horizon"/>) threats are followed.</param>
+    public DodgePlanner(float lookAhead = Horizon)
+    {
+        this.lookAhead = MathF.Min(lookAhead, Horizon);
+        while (looks < Looks.Length && Looks[looks] <= this.lookAhead)
+        {
+            looks++;
+        }
+    }
 
     /// <summary>How much a look <paramref name="secondsAhead"/> ahead counts, against one at once.</summary>
     public static float Weight(float secondsAhead) => 1f - (FarLookDiscount * secondsAhead);
@@ -80,7 +92,7 @@ public sealed class DodgePlanner
     public PilotChoice Plan(FieldPicture field)
     {
         Vec3 p = Clamp(field, field.Fighter);
-        for (int k = 0; k < Looks.Length; k++)
+        for (int k = 0; k < looks; k++)
         {
             remaining[k] = MathF.Exp(-field.FollowGain * Looks[k]);
         }
@@ -168,7 +180,7 @@ public sealed class DodgePlanner
         {
             FieldThing t = threats[i];
             float reach = GridReach + FighterRadius + FighterHalfLength + NearMiss + t.Radius;
-            if (DistanceToCourse(p, t.Position, t.At(Horizon)) <= reach)
+            if (DistanceToCourse(p, t.Position, t.At(lookAhead)) <= reach)
             {
                 near.Add(t);
             }
@@ -194,7 +206,7 @@ public sealed class DodgePlanner
         for (int i = 0; i < near.Count; i++)
         {
             FieldThing threat = near[i];
-            for (int k = 0; k < Looks.Length; k++)
+            for (int k = 0; k < looks; k++)
             {
                 float t = Looks[k];
                 float weight = Weight(t);

@@ -25,6 +25,8 @@ public sealed class HomingShot246 : ColumnShot
 
     public Transform? _TargetTransform;
 
+    protected override bool MayFire() => World.ShotTargeting().TryFireAt(_TargetTagName);
+
     protected override float OffsetX(int i) => _WayNum switch
     {
         6 => i < SixWide.Length ? SixWide[i] : 0f,

@@ -7,7 +7,8 @@ namespace ZephyrJet.Game;
 
 /// <summary>
 /// What the game's own patterns share: a shot asked for with settings that cannot fire warns and
-/// fires nothing, one asked for while the last still runs is ignored, and any other starts the
+/// fires nothing, one asked for while the last still runs (or that <see cref="MayFire"/> holds
+/// back) is ignored, and any other starts the
 /// pattern's firing sequence on its own component. Bullets leave from the pattern's position,
 /// moved across by an offset, with the pattern's rotation, read afresh for every bullet.
 /// </summary>
@@ -26,7 +27,7 @@ public abstract class PatternShot : ShotBase
             return;
         }
 
-        if (Shooting || !isActiveAndEnabled)
+        if (Shooting || !isActiveAndEnabled || !MayFire())
         {
             return;
         }
@@ -46,6 +47,9 @@ public abstract class PatternShot : ShotBase
 
     /// <summary>The warning logged for a shot that <see cref="HasSettings"/> refuses.</summary>
     protected abstract string BadSettingsMessage { get; }
+
+    /// <summary>Asked just before a shot starts; an aimed pattern holds back while fire at its target is held.</summary>
+    protected virtual bool MayFire() => true;
 
     /// <summary>Called once at the start of every shot, before the first bullet.</summary>
     protected virtual void BeginShot()

@@ -87,6 +87,9 @@ public sealed class InputState
     /// <summary>Called by the interface when a press begins on a widget; lasts until that press is released.</summary>
     public void CapturePointer() => pointerCaptured = true;
 
+    /// <summary>The interface lets go of a press still held (its widget went away): the play field sees it from now on.</summary>
+    internal void ReleasePointer() => pointerCaptured = false;
+
     /// <summary>Takes this frame's device readings and derives presses, releases and phases.</summary>
     internal void Apply(InputFrame frame)
     {

@@ -5,7 +5,8 @@ namespace ZephyrJet.Platform.Shots;
 /// <summary>
 /// A pattern that aims its whole shot at a target before firing (see <see cref="Shots.ShotTargeting"/>
 /// for how the target is chosen). With nothing to aim at, the shot keeps its last heading,
-/// straight down to begin with. A shot asked for while one runs is ignored.
+/// straight down to begin with. A shot asked for while one runs, or while aimed fire at its target
+/// tag is held (<see cref="ShotTargeting.TryFireAt"/>), is skipped.
 /// </summary>
 public abstract class LockOnShot : ShotBase
 {
@@ -28,7 +29,7 @@ public abstract class LockOnShot : ShotBase
             return;
         }
 
-        if (Shooting || !isActiveAndEnabled)
+        if (Shooting || !isActiveAndEnabled || !World.ShotTargeting().TryFireAt(TargetTagName))
         {
             return;
         }

@@ -8,7 +8,8 @@ namespace ZephyrJet.Platform.UI;
 /// pointer (a finger, or the mouse's left button), hit-tests it against the enabled roots
 /// topmost first, and sends press, release, click and hover to the target's pointer handlers.
 /// A press that begins on a target captures the pointer until its release, so the play field
-/// sees neither the press nor the release. A press that moves past <see cref="dragThreshold"/>
+/// sees neither the press nor the release; should the widget go away while the press is held
+/// (its panel closed), the press is handed to the play field. A press that moves past <see cref="dragThreshold"/>
 /// inside a scroll view drags the view instead (the press on a button in it is cancelled).
 /// It also owns the keyboard focus of text inputs.
 /// </summary>
@@ -73,7 +74,11 @@ public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
         SortRoots();
         if (pressing)
         {
-            if (PointerHeld(out Vec2 screen))
+            if (PressedWidgetGone())
+            {
+                HandOverPress();
+            }
+            else if (PointerHeld(out Vec2 screen))
             {
                 Move(UICoordinates.ScreenToUI(world.Screen, screen));
             }
@@ -250,6 +255,17 @@ public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
         }
 
         dragView.Drag(delta);
+    }
+
+    private bool PressedWidgetGone() => !dragging && (pressed == null || !Component.Alive(pressed) || !pressed.isActiveAndEnabled);
+
+    /// <summary>Ends the press without a release or a click, and gives the still-held pointer to the play field.</summary>
+    private void HandOverPress()
+    {
+        pressing = false;
+        pressed = null;
+        dragView = null;
+        world.Input.ReleasePointer();
     }
 
     private void Release(Vec2 point)

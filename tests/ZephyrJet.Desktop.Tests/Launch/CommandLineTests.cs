@@ -1,5 +1,6 @@
 using System.IO;
 using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Game.Autoplay;
 using Xunit;
 
 namespace ZephyrJet.Desktop.Tests.Launch;
@@ -22,6 +23,8 @@ public class CommandLineTests
         { ["--report", "run.json"], new LaunchOptions { Report = Path.GetFullPath("run.json") } },
         { ["--autoplay", "--screenshot", "/tmp/won.png"], new LaunchOptions { Autoplay = true, Screenshot = "/tmp/won.png" } },
         { ["--fixed-step", "--screenshot", "/tmp/boss.png", "--at-frame", "7400"], new LaunchOptions { FixedStep = true, Screenshot = "/tmp/boss.png", AtFrame = 7400 } },
+        { ["--autoplay", "--bot", "novice"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Novice } },
+        { ["--bot=expert", "--autoplay"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Expert } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
             new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
@@ -65,6 +68,8 @@ public class CommandLineTests
         { ["--foo", "--help"], "unknown flag --foo (see --help)" },
         { ["--stage", "test"], "--stage test opens the enemy test range, a debug tool: add --debug" },
         { ["--check-content", "stage2.json"], "--check-content takes nothing after it, got 'stage2.json'" },
+        { ["--autoplay", "--bot", "pro"], "--bot needs \"expert\" or \"novice\", got 'pro'" },
+        { ["--bot", "novice"], "--bot needs --autoplay" },
     };
 
     [Theory]

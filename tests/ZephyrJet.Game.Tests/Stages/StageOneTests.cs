@@ -4,6 +4,7 @@ using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
+using ZephyrJet.Platform.Shots;
 using ZephyrJet.Platform.Testing;
 using Xunit;
 
@@ -34,7 +35,41 @@ public sealed class StageOneTests
         Assert.NotNull(outcome.satellitefall);
         Assert.Same(outcome.guc, tw.World.FindWithTag(Tags.UIRoot)!.GetComponent<GameUIController>());
         Assert.Equal(StageData.Load(1).Waves.Count, tw.World.FindObjectOfType<WaveSpawner>()!.Waves.Count);
-        Assert.Equal(3, tw.World.Variables().Get(GameController.LivesVariable).Value);
+        Assert.Equal(StageData.Load(1).Lives, tw.World.Variables().Get(GameController.LivesVariable).Value);
+    }
+
+    [Fact]
+    public void StageOneOpensWithHalfAMinuteOfNoAimedFireThenAimedShotsComeTwoSecondsApartUntilTheMinuteIsOut()
+    {
+        using var tw = new TestWorld(seed: 7);
+        tw.LoadScene("level1", (w, s) => StageScene.Build(w, s, 1, debug: false));
+        GameDataManager data = GameDataManager.InstanceIn(tw.World)!;
+        while (data.getGameState() != GameState.Active)
+        {
+            tw.Step();
+        }
+
+        data.getPlayerInstance()!.GetComponentInChildren<Damageable>()!.Invincible = true;
+        ShotTargeting aim = tw.World.ShotTargeting();
+        for (int second = 0; second < 30; second++)
+        {
+            Assert.False(aim.TryFireAt(Tags.Player), $"aimed fire at {second} s of play");
+            tw.StepSeconds(1f);
+        }
+
+        // The stage's own guns take turns with this probe: within one gap a shot gets through, and it holds the next.
+        int frames = 0;
+        while (!aim.TryFireAt(Tags.Player))
+        {
+            Assert.True(++frames < 2.2f * 60f, "no aimed shot could fire for a whole gap");
+            tw.Step();
+        }
+
+        Assert.False(aim.TryFireAt(Tags.Player));
+
+        tw.StepSeconds(33f);
+        Assert.True(aim.TryFireAt(Tags.Player));
+        Assert.True(aim.TryFireAt(Tags.Player));
     }
 
     [Theory]

@@ -109,6 +109,44 @@ public sealed class LockOnShotTests
     }
 
     [Fact]
+    public void AimedFireAtAHeldTagIsSkippedThenSpacedWhileOtherTagsFireFreely()
+    {
+        using var scene = new ShotScene();
+        scene.Ship("ship", new Vec3(0f, 0f, -4f), "Player");
+        LinearLockOnShot atShip = scene.Pattern<LinearLockOnShot>(Vec3.zero, s => s.BulletNum = 1);
+        LinearLockOnShot atDrone = scene.Pattern<LinearLockOnShot>(Vec3.zero, s =>
+        {
+            s.BulletNum = 1;
+            s.TargetTagName = "Drone";
+        });
+        ShotTargeting aim = scene.World.ShotTargeting();
+        aim.SpaceFireAt("Player", gapSeconds: 1f, seconds: 3f);
+        aim.HoldFireAt("Player", 0.5f);
+
+        // Held: the ship's shot is skipped, the other tag's is not.
+        atShip.Shot();
+        atDrone.Shot();
+        Assert.Single(scene.Flying());
+
+        // Spaced: one shot, then nothing for a second, then one again.
+        scene.Tw.StepSeconds(0.55f);
+        atShip.Shot();
+        Assert.Equal(2, scene.Flying().Count);
+        scene.Tw.StepSeconds(0.9f);
+        atShip.Shot();
+        Assert.Equal(2, scene.Flying().Count);
+        scene.Tw.StepSeconds(0.15f);
+        atShip.Shot();
+        Assert.Equal(3, scene.Flying().Count);
+
+        // After the spacing ends, every shot fires.
+        scene.Tw.StepSeconds(2f);
+        atShip.Shot();
+        atShip.Shot();
+        Assert.Equal(5, scene.Flying().Count);
+    }
+
+    [Fact]
     public void AnNwayShotFiresFansCentredOnTheTarget()
     {
         using var scene = new ShotScene();

@@ -64,5 +64,9 @@ public static class StageScene
         outcome.guc = parts.Interface;
         outcome.ms = map;
         outcome.satellitefall = fall;
+        OpeningCalm calm = parts.Controller.gameObject.AddComponent<OpeningCalm>();
+        calm.calmSeconds = data.Opening.CalmSeconds;
+        calm.spacedUntil = data.Opening.SpacedUntil;
+        calm.aimedGap = data.Opening.AimedGap;
     }
 }

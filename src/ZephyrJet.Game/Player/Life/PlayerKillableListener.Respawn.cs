@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
+using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game;
 
@@ -24,7 +25,8 @@ public sealed partial class PlayerKillableListener
 
     /// <summary>
     /// Brings the fighter back (reached by name, a second after a death or after the continue
-    /// video); nothing when no life is left.
+    /// video); nothing when no life is left. Nothing aims at the new fighter while its shield
+    /// shows, so it does not come back into a stream of fire aimed at the origin.
     /// </summary>
     private void RespawnerPlayer()
     {
@@ -45,6 +47,7 @@ public sealed partial class PlayerKillableListener
 
         pkl = ship.GetComponentInChildren<PlayerKillableListener>();
         pkl?.StartSequence(pkl.showPlayerShield(pkl.playerShield));
+        World.ShotTargeting().HoldFireAt(Tags.Player, ShieldStay);
         CameraFollow? follow = World.Cameras.main?.GetComponent<CameraFollow>();
         if (follow != null)
         {

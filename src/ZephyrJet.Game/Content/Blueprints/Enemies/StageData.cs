@@ -5,9 +5,9 @@ namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
 /// <summary>
 /// A stage as the designer tunes it, from its file in the campaign ("stage2.json"): its music, the lives it starts
-/// with, its map, its sky colour and its waves (boss last).
+/// with, its map, its sky colour, its waves (boss last) and how gently it opens.
 /// </summary>
-public sealed record StageData(int Stage, string Music, int Lives, string Map, int Background, IReadOnlyList<WaveData> Waves)
+public sealed record StageData(int Stage, string Music, int Lives, string Map, int Background, IReadOnlyList<WaveData> Waves, StageOpening Opening)
 {
     /// <summary>Reads the campaign's stage <paramref name="stage"/> from its file.</summary>
     public static StageData Load(int stage)
@@ -28,8 +28,9 @@ public sealed record StageData(int Stage, string Music, int Lives, string Map, i
             throw root.Fail("background", $"\"{sky}\" is not a colour like \"#1B6F8A\"");
         }
 
+        StageOpening opening = root.Has("opening") ? StageOpening.Read(root.Object("opening")) : StageOpening.None;
         List<WaveData> waves = EnemyWaveData.Read(root, enemies.Paths, enemies.Roster);
-        return new StageData(stage, music, lives, map, background, waves);
+        return new StageData(stage, music, lives, map, background, waves, opening);
     }
 
     private static List<string> MusicClips()

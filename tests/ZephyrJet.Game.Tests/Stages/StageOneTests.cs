@@ -42,7 +42,7 @@ public sealed class StageOneTests
     public void StageOneOpensWithHalfAMinuteOfNoAimedFireThenAimedShotsComeTwoSecondsApartUntilTheMinuteIsOut()
     {
         using var tw = new TestWorld(seed: 7);
-        tw.LoadScene("level1", (w, s) => StageScene.Build(w, s, 1, debug: false));
+        tw.LoadScene("level1", (w, s) => StageScene.BuildOrRefuse(w, s, 1, debug: false));
         GameDataManager data = GameDataManager.InstanceIn(tw.World)!;
         while (data.getGameState() != GameState.Active)
         {

@@ -28,7 +28,7 @@ public sealed class WeaponDataTests
     public void TheShippedLaddersUseAllSevenPatterns()
     {
         IEnumerable<string> used = new[] { Shipped.Scattering, Shipped.Sharp, Shipped.HomingMissiles, Shipped.StraightMissiles }
-            .SelectMany(l => l).SelectMany(level => level.patterns).Select(p => p.pattern).Distinct();
+            .SelectMany(l => l).SelectMany(level => level.patterns).Select(p => p.settings.pattern).Distinct();
 
         Assert.Equal(
             new[] { "Distance2LinearShot", "HomingShot246", "LinearShot2", "LinearShot3", "NwayDoubleShot", "NwayThreeShot", "Scattering1Lv" },
@@ -52,8 +52,8 @@ public sealed class WeaponDataTests
     [Fact]
     public void TheTopWideGunFansOutOverAThirdOfACircle()
     {
-        PatternData widest = Shipped.Scattering[^1].patterns.Where(p => p.pattern.StartsWith("Nway", StringComparison.Ordinal)).MaxBy(p => p.betweenAngle * (p.wayNum - 1))!;
-        Assert.True(widest.betweenAngle * (widest.wayNum - 1) >= 120f);
+        PatternData widest = Shipped.Scattering[^1].patterns.Where(p => p.settings.pattern.StartsWith("Nway", StringComparison.Ordinal)).MaxBy(p => p.settings.betweenAngle * (p.settings.wayNum - 1))!;
+        Assert.True(widest.settings.betweenAngle * (widest.settings.wayNum - 1) >= 120f);
     }
 
     [Fact]
@@ -62,8 +62,8 @@ public sealed class WeaponDataTests
         IEnumerable<PatternData> all = new[] { Shipped.Scattering, Shipped.Sharp, Shipped.HomingMissiles, Shipped.StraightMissiles }
             .SelectMany(l => l).SelectMany(level => level.patterns);
 
-        Assert.All(Shipped.HomingMissiles.SelectMany(l => l.patterns), p => Assert.Equal("Enemy", p.targetTag));
-        Assert.All(all.Where(p => p.pattern != "HomingShot246"), p => Assert.Equal(0f, p.heading));
+        Assert.All(Shipped.HomingMissiles.SelectMany(l => l.patterns), p => Assert.Equal("Enemy", p.settings.targetTag));
+        Assert.All(all.Where(p => p.settings.pattern != "HomingShot246"), p => Assert.Equal(0f, p.settings.heading));
     }
 
     public enum Fault
@@ -110,9 +110,9 @@ public sealed class WeaponDataTests
         WeaponData data = WeaponData.Parse("weapons.json", Minimal().ToJsonString());
 
         PatternData three = data.Scattering[2].patterns[0];
-        Assert.Equal(("LinearShot3", 3, 0.1f, 0f), (three.pattern, three.wayNum, three.delay, three.heading));
+        Assert.Equal(("LinearShot3", 3, 0.1f, 0f), (three.settings.pattern, three.settings.wayNum, three.settings.delay, three.settings.heading));
         PatternData fan = data.Scattering[3].patterns[0];
-        Assert.Equal(("NwayThreeShot", 5, 10f, 0.2f), (fan.pattern, fan.wayNum, fan.betweenAngle, fan.spacing));
+        Assert.Equal(("NwayThreeShot", 5, 10f, 0.2f), (fan.settings.pattern, fan.settings.wayNum, fan.settings.betweenAngle, fan.settings.spacing));
         Assert.Equal(15, fan.BulletsPerShot);
         Assert.Equal(2f * 2 / 0.5f, data.Sharp[0].DamagePerSecond);
         Assert.Equal(90f, data.Laser[0].DamagePerSecond);

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Patterns;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 
@@ -53,7 +54,7 @@ internal static class EnemyFireBuilder
             var patternObject = new GameObject(go.World, shot.Pattern) { layer = go.layer };
             patternObject.transform.SetParent(go.transform, false);
             patternObject.transform.localPosition = shot.Offset;
-            ShotBase pattern = shot.Make(patternObject);
+            ShotBase pattern = ShotPatterns.Put(patternObject, shot.Settings);
             pattern.BulletPrefab = bullets[shot.Bullet];
             pattern.BulletNum = shot.BulletNum;
             pattern.BulletSpeed = shot.BulletSpeed;

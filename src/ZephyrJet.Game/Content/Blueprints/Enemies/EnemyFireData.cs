@@ -1,20 +1,22 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Game.Content.Blueprints.Patterns;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
 /// <summary>One entry of a controller's list: a configured pattern at an offset from the controller, and the wait after it.</summary>
-public sealed record ShotData(string Pattern, string Bullet, float AfterDelay, Vec3 Offset, int BulletNum, float BulletSpeed, float AccelerationSpeed, float AccelerationTurn, Func<GameObject, ShotBase> Make)
+public sealed record ShotData(string Bullet, float AfterDelay, Vec3 Offset, int BulletNum, float BulletSpeed, float AccelerationSpeed, float AccelerationTurn, PatternSettings Settings)
 {
+    public string Pattern => Settings.pattern;
+
     /// <summary>Reads a shot entry of a flying enemy's controller or a ground gun, within that side's limits.</summary>
     public static ShotData Read(ContentReader s, IReadOnlyCollection<string> bulletNames, float maxBulletSpeed, int maxBulletsPerShot)
     {
-        string pattern = s.OneOf("pattern", EnemyPatterns.Names);
+        PatternSettings settings = ShotPatterns.Read(s, PatternSide.Enemy);
         var shot = new ShotData(
-            pattern,
             ContentNames.KnownName(s, "bullet", bulletNames, "bullet"),
             s.Float("afterDelay", 0f, 0f, 30f),
             s.Vec3("offset", Vec3.zero),
@@ -22,7 +24,7 @@ public sealed record ShotData(string Pattern, string Bullet, float AfterDelay, V
             s.Float("bulletSpeed", 0.5f, maxBulletSpeed),
             s.Float("accelerationSpeed", 0f, -10f, 10f),
             s.Float("accelerationTurn", 0f, -360f, 360f),
-            EnemyPatterns.Read(pattern, s));
+            settings);
         s.Done();
         return shot;
     }

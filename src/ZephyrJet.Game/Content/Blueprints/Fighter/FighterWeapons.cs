@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Patterns;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 
@@ -50,7 +51,7 @@ internal static class FighterWeapons
         for (int i = 0; i < level.patterns.Count; i++)
         {
             PatternData p = level.patterns[i];
-            ShotBase shot = AddPattern(FighterParts.Child(go, p.pattern, p.offset), p);
+            ShotBase shot = ShotPatterns.Put(FighterParts.Child(go, p.settings.pattern, p.offset), p.settings);
             shot.BulletPrefab = projectiles.Bullets[p.bullet.name];
             shot.BulletNum = p.bulletNum;
             shot.BulletSpeed = p.bulletSpeed;
@@ -67,62 +68,6 @@ internal static class FighterWeapons
         }
 
         return go;
-    }
-
-    private static ShotBase AddPattern(GameObject go, PatternData p)
-    {
-        switch (p.pattern)
-        {
-            case nameof(Scattering1Lv):
-                return Column(go.AddComponent<Scattering1Lv>(), p);
-            case nameof(LinearShot2):
-                LinearShot2 two = Column(go.AddComponent<LinearShot2>(), p);
-                two.wayDistance = p.spacing;
-                return two;
-            case nameof(Distance2LinearShot):
-                Distance2LinearShot pair = Column(go.AddComponent<Distance2LinearShot>(), p);
-                pair._distance = p.spacing;
-                return pair;
-            case nameof(LinearShot3):
-                return Column(go.AddComponent<LinearShot3>(), p);
-            case nameof(HomingShot246):
-                HomingShot246 homing = go.AddComponent<HomingShot246>();
-                homing._WayNum = p.wayNum;
-                homing._BetweenDelay = p.delay;
-                homing._HomingAngleSpeed = p.homingAngleSpeed;
-                homing._TargetTagName = p.targetTag;
-                return homing;
-            case nameof(NwayDoubleShot):
-                NwayDoubleShot doubles = Fan(go.AddComponent<NwayDoubleShot>(), p);
-                doubles._DoubleWayNum = p.doubleWayNum;
-                doubles.isSpread = p.isSpread;
-                doubles._Diffspeed = p.diffSpeed;
-                doubles.doubleDistance = p.spacing;
-                return doubles;
-            default:
-                NwayThreeShot threes = Fan(go.AddComponent<NwayThreeShot>(), p);
-                threes.everyWayDistance = p.spacing;
-                return threes;
-        }
-    }
-
-    private static T Column<T>(T shot, PatternData p)
-        where T : StraightColumnShot
-    {
-        shot._WayNum = p.wayNum;
-        shot._BetweenDelay = p.delay;
-        shot._Angle = p.heading;
-        return shot;
-    }
-
-    private static T Fan<T>(T shot, PatternData p)
-        where T : NwayShot
-    {
-        shot._WayNum = p.wayNum;
-        shot._CenterAngle = p.heading;
-        shot._BetweenAngle = p.betweenAngle;
-        shot._NextLineDelay = p.delay;
-        return shot;
     }
 
     private static GameObject LaserLevel(GameObject go, LaserLevelData level)

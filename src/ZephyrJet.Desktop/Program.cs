@@ -4,6 +4,7 @@ using ZephyrJet.Desktop.Hosting;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Rendering.Bench;
 using ZephyrJet.Desktop.Session;
+using ZephyrJet.Desktop.Window;
 
 namespace ZephyrJet.Desktop;
 
@@ -38,6 +39,12 @@ internal static class Program
 
     private static int BenchRender(ParsedCommand command)
     {
+        if (DisplayCheck.ForThisProcess() is string noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return ExitCodes.NoDisplay;
+        }
+
         try
         {
             RenderBench.RunFromArguments(command.Rest, Console.Out);
@@ -47,6 +54,11 @@ internal static class Program
         {
             Console.Error.WriteLine($"{CommandLine.ProgramName}: {ex.Message}");
             return ExitCodes.BadCommandLine;
+        }
+        catch (NoWindowException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return ExitCodes.NoDisplay;
         }
     }
 }

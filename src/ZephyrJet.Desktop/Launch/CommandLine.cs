@@ -68,10 +68,15 @@ internal static class CommandLine
         }
     }
 
+    /// <summary>
+    /// The whole line is checked even when it asks for the help or the version, so a mistake next
+    /// to them is never passed over in silence.
+    /// </summary>
     private static ParsedCommand ParseOrThrow(IReadOnlyList<string> args)
     {
         var options = new LaunchOptions();
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        CommandKind? printAndExit = null;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -89,6 +94,17 @@ internal static class CommandLine
                 throw new CommandLineException($"{name} takes no value, got '{attached}'");
             }
 
+            if (!seen.Add(name))
+            {
+                throw new CommandLineException($"{name} is given twice");
+            }
+
+            if (flag.Kind is CommandKind.Help or CommandKind.Version)
+            {
+                printAndExit ??= flag.Kind;
+                continue;
+            }
+
             if (flag.Apply == null)
             {
                 List<string> rest = Remaining(attached, args, i + 1);
@@ -102,12 +118,7 @@ internal static class CommandLine
                     throw new CommandLineException($"{name} takes nothing after it, got '{rest[0]}'");
                 }
 
-                return new ParsedCommand(flag.Kind, options) { Rest = rest };
-            }
-
-            if (!seen.Add(name))
-            {
-                throw new CommandLineException($"{name} is given twice");
+                return new ParsedCommand(printAndExit ?? flag.Kind, options) { Rest = rest };
             }
 
             string value = string.Empty;
@@ -121,7 +132,7 @@ internal static class CommandLine
         }
 
         CheckCombination(options);
-        return new ParsedCommand(CommandKind.Run, options);
+        return new ParsedCommand(printAndExit ?? CommandKind.Run, options);
     }
 
     /// <summary>The value given with "=" (if any), then the arguments from <paramref name="from"/> on.</summary>

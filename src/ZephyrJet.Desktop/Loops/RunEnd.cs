@@ -15,7 +15,7 @@ public enum RunEnd
     /// <summary>The player closed the window.</summary>
     WindowClosed,
 
-    /// <summary>Ctrl+C at the terminal.</summary>
+    /// <summary>A stop signal: Ctrl+C or Ctrl+\ at the terminal, SIGTERM, SIGHUP.</summary>
     Interrupted,
 
     /// <summary>The --screenshot was saved.</summary>
@@ -23,6 +23,9 @@ public enum RunEnd
 
     /// <summary>The --screenshot could not be written.</summary>
     ScreenshotFailed,
+
+    /// <summary>The connection to the display broke (the window killed from outside, the X server gone).</summary>
+    DisplayLost,
 }
 
 /// <summary>How a run ended and how many frames it played.</summary>

@@ -26,13 +26,24 @@ internal static class GameSession
     public static int Run(LaunchOptions options, IGameHost game, TextWriter errorOutput)
     {
         // Checked before any file is touched: a run that cannot show a window changes nothing.
-        if (!options.Headless && DisplayCheck.MissingDisplayMessage(Environment.GetEnvironmentVariable) is string noDisplay)
+        if (!options.Headless && DisplayCheck.ForThisProcess() is string noDisplay)
         {
             errorOutput.WriteLine(noDisplay);
             return ExitCodes.NoDisplay;
         }
 
-        if (!TryTakeFolders(options, errorOutput, out UserFolders? folders, out FolderLock? folderLock))
+        if (!TryResolveFolders(options, errorOutput, out UserFolders? folders))
+        {
+            return ExitCodes.DataFolderUnavailable;
+        }
+
+        if (options.Report != null && OwnFiles.Holds(folders, options.Report))
+        {
+            errorOutput.WriteLine($"{CommandLine.ProgramName}: --report must not be one of the game's own files, got '{options.Report}'");
+            return ExitCodes.BadCommandLine;
+        }
+
+        if (!TryLockFolder(folders, errorOutput, out FolderLock? folderLock))
         {
             return ExitCodes.DataFolderUnavailable;
         }
@@ -51,6 +62,12 @@ internal static class GameSession
             {
                 return Play(options, game, folders, log, tally);
             }
+            catch (NoWindowException ex)
+            {
+                log.Info(ex.Message);
+                errorOutput.WriteLine(ex.Message);
+                return ExitCodes.NoDisplay;
+            }
             catch (Exception ex)
             {
                 return crash.Report(ex);
@@ -58,17 +75,26 @@ internal static class GameSession
         }
     }
 
-    private static bool TryTakeFolders(
-        LaunchOptions options,
-        TextWriter errorOutput,
-        [NotNullWhen(true)] out UserFolders? folders,
-        [NotNullWhen(true)] out FolderLock? folderLock)
+    private static bool TryResolveFolders(LaunchOptions options, TextWriter errorOutput, [NotNullWhen(true)] out UserFolders? folders)
     {
-        folderLock = null;
-        folders = null;
         try
         {
             folders = UserFolders.ForCurrentUser(options.DataDir);
+            return true;
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)
+        {
+            CannotUse(errorOutput, ex);
+            folders = null;
+            return false;
+        }
+    }
+
+    /// <summary>Only a lock held by a running copy reads as "already running"; a read-only or full disk says what it is.</summary>
+    private static bool TryLockFolder(UserFolders folders, TextWriter errorOutput, [NotNullWhen(true)] out FolderLock? folderLock)
+    {
+        try
+        {
             if (FolderLock.TryAcquire(folders.DataFolder, out folderLock))
             {
                 return true;
@@ -76,37 +102,59 @@ internal static class GameSession
 
             errorOutput.WriteLine($"Zephyr Jet is already running (data folder {folders.DataFolder}).");
         }
-        catch (Exception ex) when (ex is InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            errorOutput.WriteLine($"{CommandLine.ProgramName}: cannot use the data folder: {ex.Message}");
+            CannotUse(errorOutput, ex);
+            folderLock = null;
         }
 
         return false;
     }
 
+    private static void CannotUse(TextWriter errorOutput, Exception ex) =>
+        errorOutput.WriteLine($"{CommandLine.ProgramName}: cannot use the data folder: {ex.Message}");
+
     private static int Play(LaunchOptions options, IGameHost game, UserFolders folders, Log log, LogTally tally)
     {
         ulong seed = options.Seed ?? (ulong)Random.Shared.NextInt64();
         log.Info($"Zephyr Jet {AppVersion.Full} on {RuntimeInformation.OSDescription}; seed {seed}; data folder {folders.DataFolder}.");
-        using var interrupt = InterruptSignal.FromConsole();
-        RunResult result;
-        World world;
+        using var interrupt = InterruptSignal.Listen();
+        using var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now);
+        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot));
+        var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
+        var saves = new TimedSaves(store);
+        RunResult result = options.Headless
+            ? HeadlessLoop.Run(world, limits, saves)
+            : WindowLoop.Run(world, options, limits, saves, log, lost =>
+            {
+                log.Error("The connection to the display was lost; saving and leaving.");
+                Environment.Exit(Finish(lost));
+            });
+        return Finish(result);
 
-        // Disposing the store is the quit save point: it writes what changed and waits for the disk.
-        using (var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now))
+        // Every way out of a run: save, log how it ended, write the report.
+        int Finish(RunResult result)
         {
-            world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot));
-            var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
-            result = options.Headless ? HeadlessLoop.Run(world, limits) : WindowLoop.Run(world, options, limits, store, log);
-        }
+            // Disposing the store is the quit save point: it writes what changed and waits for the disk.
+            store.Dispose();
+            if (result.End == RunEnd.Interrupted && interrupt.Signal is string signal)
+            {
+                log.Info($"Stopped by {signal}.");
+            }
 
-        log.Info($"The run ended ({result.End}) after {result.Frames} frames in scene \"{world.Scenes.ActiveScene.name}\".");
-        if (options.Report != null)
-        {
-            WriteReport(options, seed, result, world, tally, log);
-        }
+            log.Info($"The run ended ({result.End}) after {result.Frames} frames in scene \"{world.Scenes.ActiveScene.name}\".");
+            if (options.Report != null)
+            {
+                WriteReport(options, seed, result, world, tally, log);
+            }
 
-        return result.End == RunEnd.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Ok;
+            return result.End switch
+            {
+                RunEnd.ScreenshotFailed => ExitCodes.ScreenshotFailed,
+                RunEnd.DisplayLost => ExitCodes.DisplayLost,
+                _ => ExitCodes.Ok,
+            };
+        }
     }
 
     private static void WriteReport(LaunchOptions options, ulong seed, RunResult result, World world, LogTally tally, Log log)

@@ -32,12 +32,21 @@ internal sealed class GameWindow : IDisposable
 
     public bool Focused => IsWindowFocused() && !IsWindowMinimized();
 
-    /// <summary>Opens the window. Call only where a display exists (see <see cref="DisplayCheck"/>).</summary>
+    /// <summary>Opens the window. Call only where a display answers (see <see cref="DisplayCheck"/>).</summary>
+    /// <exception cref="NoWindowException">The display answered but no window could be made (no OpenGL).</exception>
     public static GameWindow Open(ScreenInfo design, bool verbose)
     {
         SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        // Always run: a minimised window would otherwise make raylib wait for events, freezing the
+        // loop (no close, no signals, no save) until the window comes back.
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         InitWindow(design.width, design.height, Title);
+        if (!IsWindowReady())
+        {
+            // Every later raylib call would crash in native code.
+            throw new NoWindowException($"{Launch.CommandLine.ProgramName}: the window could not be opened; run with --headless to play without a window.");
+        }
+
         FitToDisplay(design);
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(design.width / 4, design.height / 4);

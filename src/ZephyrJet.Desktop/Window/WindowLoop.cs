@@ -11,15 +11,25 @@ using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Window;
 
-/// <summary>Plays in the window: one world frame per displayed frame, until the window closes or a limit stops the run.</summary>
+/// <summary>
+/// Plays in the window: one world frame per displayed frame, until the window closes or a limit
+/// stops the run. A minimised window keeps the loop going (paused, as on any focus loss), so
+/// closing it and the stop signals still work.
+/// </summary>
 internal static class WindowLoop
 {
     /// <summary>The longest frame the game is told about, so a stall (a dragged or minimised window, a debugger) never makes it jump.</summary>
     public const float MaxFrameSeconds = 0.1f;
 
-    public static RunResult Run(World world, LaunchOptions options, RunLimits limits, IIntStore store, Log log)
+    /// <param name="displayLost">
+    /// Ends the run when the connection to the display breaks; called from inside the window
+    /// library, it must not return (the process would end with nothing saved).
+    /// </param>
+    public static RunResult Run(World world, LaunchOptions options, RunLimits limits, TimedSaves saves, Log log, Action<RunResult> displayLost)
     {
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
+        int frames = 0;
+        X11Display.OnConnectionLost(() => displayLost(new RunResult(RunEnd.DisplayLost, frames)));
         using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
         audio.Attach(world);
         var input = new DesktopInput(new WindowEvents());
@@ -31,7 +41,6 @@ internal static class WindowLoop
         var modes = new WindowModes();
         var screenshot = new ScreenshotMoment(options.Screenshot, options.AtFrame);
         bool focused = true;
-        int frames = 0;
         while (true)
         {
             modes.Update(world.Screen, world.Input);
@@ -43,14 +52,17 @@ internal static class WindowLoop
                 world.SetApplicationPaused(!focused);
                 if (!focused)
                 {
-                    store.Save();
+                    saves.Save();
                 }
+
+                log.Info(focused ? "The window has the focus again." : "The window lost the focus (or was minimised): the game pauses and saves.");
             }
 
             float seconds = options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
             input.BeginFrame(window.Letterbox, seconds);
             world.Tick(seconds);
             frames++;
+            saves.Played(seconds);
 
             RunEnd? end = window.CloseRequested ? RunEnd.WindowClosed : limits.Check(world, frames);
             bool screenshotDue = screenshot.IsDue(frames, end);

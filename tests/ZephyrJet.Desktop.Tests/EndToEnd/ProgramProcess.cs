@@ -24,6 +24,11 @@ internal static class ProgramProcess
     /// <param name="wrapper">A program and its arguments to start the game under (xvfb-run), or null.</param>
     /// <param name="environment">Variables to set; a null value removes the variable.</param>
     public static ProgramOutcome Run(
+        IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment = null, IReadOnlyList<string>? wrapper = null) =>
+        Start(args, environment, wrapper).Finish();
+
+    /// <summary>Starts the program and leaves it running, for a test that acts on it while it plays.</summary>
+    public static RunningProgram Start(
         IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment = null, IReadOnlyList<string>? wrapper = null)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
@@ -57,17 +62,32 @@ internal static class ProgramProcess
             }
         }
 
-        using Process process = Process.Start(start)!;
+        Process process = Process.Start(start)!;
         process.StandardInput.Close();
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(HangGuard))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The program did not end within {HangGuard}: {string.Join(' ', command)}");
-        }
+        return new RunningProgram(process, string.Join(' ', command));
+    }
 
-        return new ProgramOutcome(process.ExitCode, output.Result, error.Result);
+    /// <summary>A started program; <see cref="Finish"/> waits for its end (or kills a hung one and fails the test).</summary>
+    internal sealed class RunningProgram(Process process, string command)
+    {
+        private readonly Task<string> output = process.StandardOutput.ReadToEndAsync();
+        private readonly Task<string> error = process.StandardError.ReadToEndAsync();
+
+        public int Id => process.Id;
+
+        public ProgramOutcome Finish()
+        {
+            using (process)
+            {
+                if (!process.WaitForExit(HangGuard))
+                {
+                    process.Kill(entireProcessTree: true);
+                    Assert.Fail($"The program did not end within {HangGuard}: {command}");
+                }
+
+                return new ProgramOutcome(process.ExitCode, output.Result, error.Result);
+            }
+        }
     }
 
     /// <summary>The environment of a machine without any display.</summary>

@@ -1,5 +1,3 @@
-using System;
-using System.IO;
 using Xunit;
 
 namespace ZephyrJet.Desktop.Tests.EndToEnd;
@@ -15,20 +13,5 @@ internal sealed class XvfbFactAttribute : FactAttribute
         }
     }
 
-    public static string? XvfbRun
-    {
-        get
-        {
-            foreach (string folder in (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator))
-            {
-                string candidate = Path.Combine(folder, "xvfb-run");
-                if (folder.Length > 0 && File.Exists(candidate))
-                {
-                    return candidate;
-                }
-            }
-
-            return null;
-        }
-    }
+    public static string? XvfbRun => OnPath.Find("xvfb-run");
 }

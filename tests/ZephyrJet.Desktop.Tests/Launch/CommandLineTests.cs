@@ -70,6 +70,11 @@ public class CommandLineTests
         { ["--check-content", "stage2.json"], "--check-content takes nothing after it, got 'stage2.json'" },
         { ["--autoplay", "--bot", "pro"], "--bot needs \"expert\" or \"novice\", got 'pro'" },
         { ["--bot", "novice"], "--bot needs --autoplay" },
+        { ["--help", "--foo"], "unknown flag --foo (see --help)" },
+        { ["--version", "--frames", "x"], "--frames needs a whole number ≥ 1, got 'x'" },
+        { ["--headless", "--help", "--frames", "x"], "--frames needs a whole number ≥ 1, got 'x'" },
+        { ["--help", "--at-frame", "30"], "--at-frame needs --screenshot FILE" },
+        { ["--version", "--version"], "--version is given twice" },
     };
 
     [Theory]
@@ -84,10 +89,12 @@ public class CommandLineTests
 
     [Theory]
     [InlineData(CommandKind.Help, "--help")]
-    [InlineData(CommandKind.Help, "--headless", "--help", "--frames", "x")]
+    [InlineData(CommandKind.Help, "--headless", "--help", "--frames", "30")]
+    [InlineData(CommandKind.Help, "--help", "--version")]
+    [InlineData(CommandKind.Help, "--help", "--bench-render", "anything")]
     [InlineData(CommandKind.Version, "--version")]
-    [InlineData(CommandKind.Version, "--version", "--foo")]
-    public void Help_and_version_end_the_reading_where_they_stand(CommandKind kind, params string[] args) =>
+    [InlineData(CommandKind.Version, "--stage", "3", "--version")]
+    public void Help_and_version_win_over_a_line_that_is_right(CommandKind kind, params string[] args) =>
         Assert.Equal(kind, CommandLine.Parse(args).Kind);
 
     [Theory]

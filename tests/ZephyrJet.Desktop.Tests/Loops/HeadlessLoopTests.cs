@@ -2,6 +2,7 @@ using System;
 using ZephyrJet.Desktop.Hosting;
 using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Persistence;
 using ZephyrJet.Platform.Testing;
 using Xunit;
 
@@ -20,17 +21,32 @@ public class HeadlessLoopTests
         int? frames, bool autoplay, int quitAt, int overAt, int interruptAt, RunEnd end, int played)
     {
         using var tw = new TestWorld();
-        using var interrupt = InterruptSignal.FromConsole();
+        using var interrupt = InterruptSignal.Listen();
         var trigger = tw.Add<Trigger>();
         trigger.QuitAt = quitAt;
         trigger.InterruptAt = interruptAt;
         trigger.Interrupt = interrupt;
 
-        RunResult result = HeadlessLoop.Run(tw.World, new RunLimits(frames, autoplay, new OverAtFrame(overAt), interrupt));
+        RunResult result = HeadlessLoop.Run(tw.World, new RunLimits(frames, autoplay, new OverAtFrame(overAt), interrupt), new TimedSaves(new MemoryIntStore()));
 
         Assert.Equal(new RunResult(end, played), result);
         Assert.Equal(played, tw.World.Time.frameCount);
         Assert.Equal(played / 60f, tw.World.Time.unscaledTime, 4);
+    }
+
+    [Theory]
+    [InlineData(1799, 0)]
+    [InlineData(1801, 1)]
+    [InlineData(5500, 3)]
+    public void A_long_run_is_saved_every_30_seconds_of_play(int frames, int saves)
+    {
+        using var tw = new TestWorld();
+        using var interrupt = InterruptSignal.Listen();
+        var store = new MemoryIntStore();
+
+        HeadlessLoop.Run(tw.World, new RunLimits(frames, false, new OverAtFrame(0), interrupt), new TimedSaves(store));
+
+        Assert.Equal(saves, store.Saves);
     }
 
     private sealed class Trigger : Component

@@ -50,6 +50,18 @@ public sealed class FolderLockTests
         }
     }
 
+    [Fact]
+    public void A_folder_where_no_lock_file_can_be_made_is_an_error_not_a_held_lock()
+    {
+        if (!System.OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        // Files cannot be made in /proc/self, as on a read-only or full disk.
+        Assert.ThrowsAny<IOException>(() => FolderLock.TryAcquire("/proc/self", out _));
+    }
+
     private static string Describe(string folder) => string.Join("\n", new DirectoryInfo(folder).GetFiles()
         .OrderBy(file => file.Name)
         .Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}"));

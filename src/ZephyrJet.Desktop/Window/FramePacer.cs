@@ -20,6 +20,9 @@ internal sealed class FramePacer
     /// <summary>The rate kept with vsync when the display does not say its own.</summary>
     private const int FallbackRate = 60;
 
+    /// <summary>A minimised window keeps running (paused) so closing and signals work; it needs few frames.</summary>
+    private const int MinimisedRate = 10;
+
     private double next;
     private bool vsync = true;
 
@@ -45,7 +48,7 @@ internal sealed class FramePacer
     public void Wait(ScreenInfo screen, WindowEvents events)
     {
         events.Sample();
-        int rate = screen.frameRateCap switch
+        int rate = IsWindowMinimized() ? MinimisedRate : screen.frameRateCap switch
         {
             ScreenInfo.VsyncCap => DisplayRate(),
             > 0 => screen.frameRateCap,
@@ -61,7 +64,7 @@ internal sealed class FramePacer
 
         double period = 1.0 / rate;
         next = Math.Max(next + period, now - period);
-        while (GetTime() < next && !IsWindowMinimized())
+        while (GetTime() < next)
         {
             Thread.Sleep(PollMilliseconds);
             PollInputEvents();

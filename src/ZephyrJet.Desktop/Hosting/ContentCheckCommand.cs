@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Game;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Scenes;

@@ -6,6 +6,7 @@ using ZephyrJet.Game.Content.Blueprints.Ground;
 using ZephyrJet.Game.Content.Blueprints.Hazards;
 using ZephyrJet.Game.Content.Blueprints.Map;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.DataFiles;
 
 namespace ZephyrJet.Game.Content;
 

@@ -1,5 +1,5 @@
 using System;
-using ZephyrJet.Game.Content;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform.Services;
 
 namespace ZephyrJet.Game;

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using ZephyrJet.Game.Content;
+using ZephyrJet.Game.DataFiles;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Content;

@@ -1,5 +1,5 @@
 using System;
-using ZephyrJet.Game.Content;
+using ZephyrJet.Game.DataFiles;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Services;

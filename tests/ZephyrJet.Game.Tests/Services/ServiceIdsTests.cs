@@ -1,6 +1,6 @@
 using System;
 using System.Collections.Generic;
-using ZephyrJet.Game.Content;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Game.Tests.Enemies;
 using Xunit;
 

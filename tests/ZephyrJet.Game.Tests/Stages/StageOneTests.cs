@@ -1,7 +1,7 @@
 using System.Linq;
-using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Shots;

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
-using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Game.Tests.Enemies;
 using Xunit;
 

@@ -1,3 +1,4 @@
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Scenes;

@@ -3,6 +3,7 @@ using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Blueprints.Ground;
 using ZephyrJet.Game.Content.Blueprints.Hazards;
 using ZephyrJet.Game.Content.Blueprints.Map;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Tweens;

@@ -1,8 +1,8 @@
 using System;
 using System.Collections.Generic;
-using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Blueprints.Map;
 using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Testing;

@@ -2,8 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Text.Json.Nodes;
-using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Blueprints.Fighter;
+using ZephyrJet.Game.DataFiles;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Player.Weapons;

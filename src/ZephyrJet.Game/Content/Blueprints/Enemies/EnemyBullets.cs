@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Blueprints.Patterns;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform.Behaviour;
 
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Tweens;
 

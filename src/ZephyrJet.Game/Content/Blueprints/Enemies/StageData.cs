@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using ZephyrJet.Game.DataFiles;
 
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 

@@ -1,3 +1,5 @@
+using ZephyrJet.Game.DataFiles;
+
 namespace ZephyrJet.Game.Content.Blueprints.Enemies;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using ZephyrJet.Game.Content.Blueprints.Patterns;
+using ZephyrJet.Game.DataFiles;
 
 namespace ZephyrJet.Game.Content.Blueprints.Fighter;
 

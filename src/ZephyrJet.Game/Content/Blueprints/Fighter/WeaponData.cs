@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Game.DataFiles;
 
 namespace ZephyrJet.Game.Content.Blueprints.Fighter;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content.Blueprints.Ground;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 
 namespace ZephyrJet.Game.Content.Blueprints.Hazards;

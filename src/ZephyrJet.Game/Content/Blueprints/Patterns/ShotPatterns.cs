@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
+using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
 

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
 
-namespace ZephyrJet.Game.Content;
+namespace ZephyrJet.Game.DataFiles;
 
 /// <summary>The game's data files, shipped inside the assembly (Content/Data/**.json), by their paths under Content/Data.</summary>
 public static class ContentFiles

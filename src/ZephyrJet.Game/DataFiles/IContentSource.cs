@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace ZephyrJet.Game.Content;
+namespace ZephyrJet.Game.DataFiles;
 
 /// <summary>Where data files come from: the game's own (<see cref="ContentFiles.Shipped"/>), or a set of files under test.</summary>
 public interface IContentSource

@@ -1,6 +1,6 @@
 using System;
 
-namespace ZephyrJet.Game.Content;
+namespace ZephyrJet.Game.DataFiles;
 
 /// <summary>A data file that does not hold what the game needs: which file, where in it, and why.</summary>
 public sealed class ContentException : Exception

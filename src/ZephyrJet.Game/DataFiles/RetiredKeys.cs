@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 
-namespace ZephyrJet.Game.Content;
+namespace ZephyrJet.Game.DataFiles;
 
 /// <summary>
 /// Keys that every data file spells one way: an old spelling is refused by name with the one to

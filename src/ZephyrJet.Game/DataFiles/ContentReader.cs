@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text.Json;
 
-namespace ZephyrJet.Game.Content;
+namespace ZephyrJet.Game.DataFiles;
 
 /// <summary>
 /// Reads one object of a data file strictly: every field it reads is checked (type, range,

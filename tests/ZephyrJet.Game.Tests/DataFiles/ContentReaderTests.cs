@@ -1,8 +1,8 @@
 using System;
-using ZephyrJet.Game.Content;
+using ZephyrJet.Game.DataFiles;
 using Xunit;
 
-namespace ZephyrJet.Game.Tests.Content;
+namespace ZephyrJet.Game.Tests.DataFiles;
 
 public sealed class ContentReaderTests
 {

@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using ZephyrJet.Art.Images;
 using ZephyrJet.Game.Content.Art;
-using ZephyrJet.Game.UI.Results;
 
 namespace ZephyrJet.Art.Interface;
 

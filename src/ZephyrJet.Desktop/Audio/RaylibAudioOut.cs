@@ -1,11 +1,11 @@
 using System;
 using System.Collections.Generic;
 using Raylib_cs;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Music;
 using ZephyrJet.Art.Audio.Synthesis;
-using ZephyrJet.Art.Audio;
-using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Audio;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Audio;

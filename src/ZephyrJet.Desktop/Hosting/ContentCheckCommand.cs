@@ -1,10 +1,10 @@
 using System.Collections.Generic;
 using System.IO;
 using ZephyrJet.Desktop.Launch;
-using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Game;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Game.DataFiles;
 
 namespace ZephyrJet.Desktop.Hosting;
 

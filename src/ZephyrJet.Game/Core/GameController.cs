@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using ZephyrJet.Game.Content.Blueprints.Supplies;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
@@ -53,15 +52,16 @@ public sealed partial class GameController : Component
     /// <summary>This scene's stage number, 1 … 9.</summary>
     public int currentLevel;
 
-    // The drop plans of stages 1 … 8, consumed from the front by the enemies' drops: 0 drops a supply.
-    public List<int> supply_levle1 = SupplyData.Default.DropPlan(1);
-    public List<int> supply_levle2 = SupplyData.Default.DropPlan(2);
-    public List<int> supply_levle3 = SupplyData.Default.DropPlan(3);
-    public List<int> supply_levle4 = SupplyData.Default.DropPlan(4);
-    public List<int> supply_levle5 = SupplyData.Default.DropPlan(5);
-    public List<int> supply_levle6 = SupplyData.Default.DropPlan(6);
-    public List<int> supply_levle7 = SupplyData.Default.DropPlan(7);
-    public List<int> supply_levle8 = SupplyData.Default.DropPlan(8);
+    // The drop plans of stages 1 … 8, handed over by the stage's builder and consumed from the
+    // front by the enemies' drops: 0 drops a supply.
+    public List<int> supply_levle1 = new();
+    public List<int> supply_levle2 = new();
+    public List<int> supply_levle3 = new();
+    public List<int> supply_levle4 = new();
+    public List<int> supply_levle5 = new();
+    public List<int> supply_levle6 = new();
+    public List<int> supply_levle7 = new();
+    public List<int> supply_levle8 = new();
 
     /// <summary>The bombs held, oldest first; each entry is a bomb kind, 1 or 2.</summary>
     public List<int> boomList = new() { 1, 1, 1 };

@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Analysis;
 using ZephyrJet.Art.Audio.Synthesis;
-using ZephyrJet.Art.Audio;
 using Xunit;
 
 namespace ZephyrJet.Art.Tests.Audio;

@@ -1,9 +1,9 @@
 using System;
 using System.Linq;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Analysis;
 using ZephyrJet.Art.Audio.Music;
 using ZephyrJet.Art.Audio.Synthesis;
-using ZephyrJet.Art.Audio;
 using ZephyrJet.Game.Content;
 using Xunit;
 

@@ -2,10 +2,10 @@ using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Threading.Tasks;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Analysis;
 using ZephyrJet.Art.Audio.Music;
 using ZephyrJet.Art.Audio.Synthesis;
-using ZephyrJet.Art.Audio;
 
 namespace ZephyrJet.Art.Tests.Audio;
 

@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 using ZephyrJet.Art.Audio;
 using ZephyrJet.Game.Content;
+using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Testing;
-using ZephyrJet.Platform;
 using Xunit;
 
 namespace ZephyrJet.Art.Tests.Audio;

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
 using ZephyrJet.Game.Content.Art;
-using ZephyrJet.Game.UI.Results;
 
 namespace ZephyrJet.Art.Tests.Graphics;
 

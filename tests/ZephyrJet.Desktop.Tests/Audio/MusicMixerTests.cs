@@ -1,7 +1,7 @@
 using System;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Music;
 using ZephyrJet.Art.Audio.Synthesis;
-using ZephyrJet.Art.Audio;
 using ZephyrJet.Desktop.Audio;
 using ZephyrJet.Game.Content;
 using Xunit;

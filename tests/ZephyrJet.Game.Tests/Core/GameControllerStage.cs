@@ -2,8 +2,8 @@ using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Game.Content.Scenes;
-using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Damage;
@@ -58,6 +58,7 @@ internal sealed class GameControllerStage : IDisposable
             Gc.playerblueprint = TestFighter.Blueprint;
             Gc.Boom1 = TestBlast.Kind1;
             Gc.Boom2 = TestBlast.Kind2;
+            SupplyContent.GiveDropPlans(Gc);
             SupplyContent.Register(w);
             build?.Invoke(w);
         });

@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Game.Content;
+using ZephyrJet.Game.Content.Blueprints.Supplies;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Game.Tests.Core;
-using ZephyrJet.Game.UI.Hud;
-using ZephyrJet.Game.UI.Results;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Damage;
@@ -166,6 +166,7 @@ internal sealed class StageRig : IDisposable
         var level = new GameObject(world, "GameController") { tag = Tags.GameController };
         Controller = level.AddComponent<GameController>();
         Controller.playerblueprint = Fighter;
+        SupplyContent.GiveDropPlans(Controller);
         Ui = GameHud.Build(world, GameAudio.StageMusic(1), debug: false);
         ResultPanels.Build(Ui);
         Map = new GameObject(world, "Map").AddComponent<MapScroller>();

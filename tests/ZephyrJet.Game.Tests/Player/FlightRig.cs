@@ -1,7 +1,7 @@
 using System;
 using ZephyrJet.Game.Content;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Game.Tests.Core;
-using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Testing;
 

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using ZephyrJet.Game.Content;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Game.Tests.Core;
-using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Damage;
@@ -36,7 +36,7 @@ public sealed class GameUIControllerTests
     public void NoPauseHidesBehindTheContinueOfferOrAResultPanel(string panel)
     {
         using var s = new GameControllerStage();
-        ZephyrJet.Game.UI.Results.ResultPanels.Build(s.Guc);
+        ResultPanels.Build(s.Guc);
         s.Data.setGameState(GameState.Active);
         GameObject shown = panel switch
         {

@@ -1,10 +1,10 @@
 using System;
 using System.Globalization;
 using System.IO;
+using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Analysis;
 using ZephyrJet.Art.Audio.Music;
 using ZephyrJet.Art.Audio.Synthesis;
-using ZephyrJet.Art.Audio;
 
 namespace ZephyrJet.Desktop.Audio.Export;
 

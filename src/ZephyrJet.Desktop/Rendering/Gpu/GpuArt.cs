@@ -1,11 +1,11 @@
 using System;
 using System.Collections.Generic;
 using Raylib_cs;
+using ZephyrJet.Art;
 using ZephyrJet.Art.Geometry;
 using ZephyrJet.Art.Interface;
 using ZephyrJet.Art.Sprites;
 using ZephyrJet.Art.Text;
-using ZephyrJet.Art;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Rendering.Gpu;

@@ -3,8 +3,8 @@ using System.Numerics;
 using Raylib_cs;
 using ZephyrJet.Art.Text;
 using ZephyrJet.Desktop.Rendering.Gpu;
-using ZephyrJet.Platform.UI;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.UI;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 

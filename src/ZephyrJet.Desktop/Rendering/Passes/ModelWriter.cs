@@ -1,8 +1,8 @@
 using System;
 using System.Numerics;
 using Raylib_cs;
-using ZephyrJet.Art.Geometry;
 using ZephyrJet.Art;
+using ZephyrJet.Art.Geometry;
 using ZephyrJet.Desktop.Rendering.Gpu;
 using ZephyrJet.Platform;
 using Color = ZephyrJet.Platform.Color;

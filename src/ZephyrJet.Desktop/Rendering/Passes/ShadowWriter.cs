@@ -1,8 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using ZephyrJet.Art.Geometry;
 using ZephyrJet.Art;
+using ZephyrJet.Art.Geometry;
 using ZephyrJet.Desktop.Rendering.Gpu;
 using ZephyrJet.Platform;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using ZephyrJet.Game.Content.Art;
-using ZephyrJet.Game.UI.Results;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 

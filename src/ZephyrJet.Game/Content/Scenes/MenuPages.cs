@@ -1,5 +1,5 @@
 using ZephyrJet.Game.Content.Art;
-using ZephyrJet.Game.UI.Hud;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 

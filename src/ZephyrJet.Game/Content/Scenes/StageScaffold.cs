@@ -4,8 +4,7 @@ using ZephyrJet.Game.Content.Blueprints.Bombs;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Blueprints.Fighter;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
-using ZephyrJet.Game.UI.Hud;
-using ZephyrJet.Game.UI.Results;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 
@@ -50,6 +49,7 @@ public static class StageScaffold
         gc.playerblueprint = FighterContent.PlayerBlueprint;
         gc.Boom1 = BombContent.Boom1;
         gc.Boom2 = BombContent.Boom2;
+        SupplyContent.GiveDropPlans(gc);
 
         new GameObject(world, nameof(RunRecorder)).AddComponent<RunRecorder>();
         FighterContent.Register(world);

@@ -31,6 +31,20 @@ public static class SupplyContent
 
     private static readonly Lazy<Blueprint[]> Shipped = new(() => Build(SupplyData.Default));
 
+    /// <summary>Hands a stage's controller the drop plans of stages 1 … 8, fresh copies that its enemies' drops consume.</summary>
+    public static void GiveDropPlans(GameController gc)
+    {
+        SupplyData data = SupplyData.Default;
+        gc.supply_levle1 = data.DropPlan(1);
+        gc.supply_levle2 = data.DropPlan(2);
+        gc.supply_levle3 = data.DropPlan(3);
+        gc.supply_levle4 = data.DropPlan(4);
+        gc.supply_levle5 = data.DropPlan(5);
+        gc.supply_levle6 = data.DropPlan(6);
+        gc.supply_levle7 = data.DropPlan(7);
+        gc.supply_levle8 = data.DropPlan(8);
+    }
+
     /// <summary>The blueprint of a kind of supply item.</summary>
     public static Blueprint For(Supply_type kind) => Shipped.Value[(int)kind];
 

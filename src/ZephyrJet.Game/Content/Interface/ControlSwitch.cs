@@ -3,7 +3,7 @@ using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
-namespace ZephyrJet.Game.UI.Hud;
+namespace ZephyrJet.Game.Content.Interface;
 
 /// <summary>
 /// The control-scheme switch on a settings panel: the left button flies the fighter to the point

@@ -1,4 +1,4 @@
-namespace ZephyrJet.Game.UI.Results;
+namespace ZephyrJet.Game.Content.Art;
 
 /// <summary>Sprite names of the result panels, in the interface's name space.</summary>
 public static class ResultArt

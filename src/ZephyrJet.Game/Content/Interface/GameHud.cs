@@ -1,10 +1,11 @@
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
-namespace ZephyrJet.Game.UI.Hud;
+namespace ZephyrJet.Game.Content.Interface;
 
 /// <summary>
 /// The stage's interface in the 480 × 800 design area, on the object tagged "UIRoot": the score

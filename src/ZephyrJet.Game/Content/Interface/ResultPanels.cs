@@ -1,10 +1,9 @@
 using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Scenes;
-using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
-namespace ZephyrJet.Game.UI.Results;
+namespace ZephyrJet.Game.Content.Interface;
 
 /// <summary>
 /// The stage's result panels on its interface: the win panel with its four bonus rows, the lose

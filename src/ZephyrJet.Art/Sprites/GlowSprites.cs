@@ -12,16 +12,23 @@ namespace ZephyrJet.Art.Sprites;
 internal static class GlowSprites
 {
     /// <summary>
-    /// A round bullet easy to read on any ground: a dark rim, a saturated body and a white core
-    /// filling <paramref name="fraction"/> of the cell's radius, in a soft glow of its colour out to the edge.
+    /// A bullet easy to read on any ground: a dark rim, a saturated body and a core filling
+    /// <paramref name="fraction"/> of the cell's radius, in a soft glow of its colour out to the
+    /// edge; round, or a diamond or a square to be told apart by its shape.
     /// </summary>
-    public static Pixmap RoundBullet(int size, Vector4 body, Vector4 core, float fraction)
+    public static Pixmap Bullet(int size, Vector4 body, Vector4 core, float fraction, BulletShape shape)
     {
         var map = new Pixmap(size, size);
         Vector4 rim = Rgb.WithAlpha(Rgb.Shade(body, -0.75f), 0.9f);
         map.Fill((u, v) =>
         {
-            float r = Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * 2f;
+            Vector2 d2 = Vector2.Abs(new Vector2(u, v) - new Vector2(0.5f)) * 2f;
+            float r = shape switch
+            {
+                BulletShape.Diamond => d2.X + d2.Y,
+                BulletShape.Square => MathF.Max(d2.X, d2.Y) * 1.1f,
+                _ => d2.Length(),
+            };
             if (r >= 1f)
             {
                 return Vector4.Zero;

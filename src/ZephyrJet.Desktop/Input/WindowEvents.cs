@@ -22,6 +22,7 @@ internal sealed class WindowEvents
     private readonly bool[] downNow = new bool[(int)Key.Count];
     private readonly bool[] pressed = new bool[(int)Key.Count];
     private readonly bool[] buttonDown = new bool[3];
+    private readonly PointerFence fence = new();
     private Vector2 pointer = new(float.NaN, float.NaN);
 
     public InputQueue Queue { get; } = new();
@@ -29,10 +30,15 @@ internal sealed class WindowEvents
     /// <summary>Text typed since the frame last took it.</summary>
     public StringBuilder Typed { get; } = new();
 
-    /// <summary>Reads raylib's state after one of its polls.</summary>
-    public void Sample()
+    /// <summary>Reads raylib's state after one of its polls; with <paramref name="confine"/> the pointer is kept in the window.</summary>
+    public void Sample(bool confine)
     {
         Vector2 at = GetMousePosition();
+        if (confine && IsWindowFocused())
+        {
+            at = fence.Keep(at);
+        }
+
         if (at != pointer)
         {
             pointer = at;

@@ -47,7 +47,7 @@ internal sealed class FramePacer
     /// <summary>Reads the events of the frame's own poll, then waits out the frame's time reading more.</summary>
     public void Wait(ScreenInfo screen, WindowEvents events)
     {
-        events.Sample();
+        events.Sample(screen.confinePointer);
         int rate = IsWindowMinimized() ? MinimisedRate : screen.frameRateCap switch
         {
             ScreenInfo.VsyncCap => DisplayRate(),
@@ -68,7 +68,7 @@ internal sealed class FramePacer
         {
             Thread.Sleep(PollMilliseconds);
             PollInputEvents();
-            events.Sample();
+            events.Sample(screen.confinePointer);
         }
     }
 

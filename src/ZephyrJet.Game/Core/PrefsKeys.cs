@@ -19,6 +19,25 @@ public static class PrefsKeys
     public const string collectTopWeapon = "collectTopWeapon";
     public const string isShownRate = "isShownRate";
 
+    /// <summary>Music and effects volume in per cent, 0 … 100 (100 by default); the music and sound switches still mute.</summary>
+    public const string musicvolume = "musicvolume";
+    public const string fxvolume = "fxvolume";
+
+    /// <summary>Screen shake: 0 off, 1 low, 2 full (the default).</summary>
+    public const string shake = "shake";
+
+    /// <summary>Flashes: 0 full (the default), 1 reduced.</summary>
+    public const string flashes = "flashes";
+
+    /// <summary>Enemy bullets: 0 the standard palette (the default), 1 the colour-blind one.</summary>
+    public const string bulletpalette = "bulletpalette";
+
+    /// <summary>0 a window (the default), 1 borderless fullscreen.</summary>
+    public const string windowmode = "windowmode";
+
+    /// <summary>Frames per second at most: 0 follows the display (vsync, the default), 60, 120, 144, or −1 uncapped.</summary>
+    public const string fpscap = "fpscap";
+
     /// <summary>1 (the default): letting go of every flight key is slow motion.</summary>
     public const string idleslow = "idleslow";
 

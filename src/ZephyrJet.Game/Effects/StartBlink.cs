@@ -7,7 +7,7 @@ namespace ZephyrJet.Game;
 /// <summary>
 /// While enabled, the material colour of <see cref="mat"/> (its own copy) swings to
 /// <see cref="toColor"/> and back, for ever. Disabling stops the swing where it stands; enabling
-/// again swings on from that colour.
+/// again swings on from that colour. With flashes reduced the swing goes only part of the way.
 /// </summary>
 public sealed class StartBlink : Component
 {
@@ -19,6 +19,9 @@ public sealed class StartBlink : Component
     public float duration = 0.5f;
 
     public Tween colorTween;
+
+    /// <summary>How far towards <see cref="toColor"/> a blink swings with flashes reduced.</summary>
+    public const float ReducedSwing = 0.35f;
 
     private Material? blinking;
     private Func<Color>? readColour;
@@ -35,7 +38,8 @@ public sealed class StartBlink : Component
         blinking = m;
         readColour ??= () => blinking!.color;
         writeColour ??= c => blinking!.color = c;
-        colorTween = World.Tweens().To(readColour, writeColour, toColor, duration).SetLoops(-1, LoopType.Yoyo).SetTarget(m);
+        Color to = World.Graphics().reducedFlashes ? Color.Lerp(m.color, toColor, ReducedSwing) : toColor;
+        colorTween = World.Tweens().To(readColour, writeColour, to, duration).SetLoops(-1, LoopType.Yoyo).SetTarget(m);
     }
 
     protected override void OnDisable() => colorTween.Kill();

@@ -69,6 +69,13 @@ public sealed class CameraShaker : Component
 
     protected internal override void LateUpdate()
     {
+        float scale = World.Graphics().shakeScale;
+        if (scale <= 0f)
+        {
+            // Shaking is off: the camera never moves.
+            shakes.Clear();
+        }
+
         if (shakes.Count == 0)
         {
             positionOffset = Vec3.zero;
@@ -92,6 +99,7 @@ public sealed class CameraShaker : Component
             }
         }
 
+        sum *= scale;
         positionOffset = Vec3.Scale(sum, positionInfluence);
         rotationOffset = Vec3.Scale(sum, rotationInfluence);
         Transform t = transform;

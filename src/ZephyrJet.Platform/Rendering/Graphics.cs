@@ -19,6 +19,15 @@ public sealed class Graphics : IWorldSystem<Graphics>
         this.world = world;
     }
 
+    /// <summary>How far camera shakes move the camera: 1 in full, 0 never (the player's comfort choice).</summary>
+    public float shakeScale { get; set; } = 1f;
+
+    /// <summary>Hit flashes and blinks drawn softly, for players sensitive to flashing light.</summary>
+    public bool reducedFlashes { get; set; }
+
+    /// <summary>Enemy bullets in the palette and shapes told apart by every common colour vision.</summary>
+    public bool colourBlindBullets { get; set; }
+
     /// <summary>The host's copier; without one (headless) copies do nothing.</summary>
     public IBlitter? blitter { get; set; }
 

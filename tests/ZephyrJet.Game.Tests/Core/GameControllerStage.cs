@@ -11,6 +11,7 @@ using ZephyrJet.Platform.Persistence;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Services;
 using ZephyrJet.Platform.Testing;
+using ZephyrJet.Platform.UI;
 
 namespace ZephyrJet.Game.Tests.Core;
 
@@ -122,6 +123,16 @@ internal sealed class GameControllerStage : IDisposable
 
     /// <summary>Lets the fighter's 2-second start run out: play is active.</summary>
     public void StartPlay() => StepSeconds(2.05f);
+
+    /// <summary>Presses and releases the pointer on the named button of the interface.</summary>
+    public void Click(string button)
+    {
+        Vec3 p = World.Find(button)!.transform.position;
+        Tw.PressMouse(UICoordinates.UIToScreen(World.Screen, new Vec2(p.x, p.y)));
+        Step();
+        Tw.ReleaseMouse();
+        Step();
+    }
 
     public void Dispose() => Tw.Dispose();
 }

@@ -48,6 +48,18 @@ public sealed class BlinkTests
     }
 
     [Fact]
+    public void WithFlashesReducedTheSwingGoesOnlyPartOfTheWay()
+    {
+        using var tw = new TestWorld();
+        tw.World.Graphics().reducedFlashes = true;
+        (StartBlink blink, _) = Blinking(tw);
+        tw.Step(5, 0.1f);
+
+        Color peak = blink.GetComponent<MeshRenderer>()!.material!.color;
+        Assert.Equal(Color.Lerp(From, To, StartBlink.ReducedSwing), Rounded(peak));
+    }
+
+    [Fact]
     public void WithoutARendererNothingBlinks()
     {
         using var tw = new TestWorld();

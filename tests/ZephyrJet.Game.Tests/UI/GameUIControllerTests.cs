@@ -394,12 +394,12 @@ public sealed class GameUIControllerTests
         Assert.Equal((false, true), ShownChoice(s));
         Assert.False(fighter.isRelatively);
 
-        Click(s, ControlSwitch.LeftName + "Off");
+        s.Click(ControlSwitch.LeftName + "Off");
         Assert.Equal((true, false), ShownChoice(s));
         Assert.True(s.Data.getCtrlType());
         Assert.True(fighter.isRelatively);
 
-        Click(s, ControlSwitch.RightName + "Off");
+        s.Click(ControlSwitch.RightName + "Off");
         Assert.Equal((false, true), ShownChoice(s));
         Assert.Equal(1, s.Store.GetInt("ctrltype"));
         Assert.False(fighter.isRelatively);
@@ -408,16 +408,6 @@ public sealed class GameUIControllerTests
     /// <summary>Which of the switch's two buttons shows its chosen look: (left, right).</summary>
     private static (bool Left, bool Right) ShownChoice(GameControllerStage s) =>
         (s.World.Find(ControlSwitch.LeftName + "On") != null, s.World.Find(ControlSwitch.RightName + "On") != null);
-
-    /// <summary>Presses and releases the pointer on the named button of the interface.</summary>
-    private static void Click(GameControllerStage s, string button)
-    {
-        Vec3 p = s.World.Find(button)!.transform.position;
-        s.Tw.PressMouse(UICoordinates.UIToScreen(s.World.Screen, new Vec2(p.x, p.y)));
-        s.Step();
-        s.Tw.ReleaseMouse();
-        s.Step();
-    }
 
     private static void AssertSound(GameControllerStage s, bool on)
     {

@@ -59,6 +59,30 @@ public sealed class CameraShakerTests
         Assert.True(recorder.Drawn[^1].Rotation == restRotation);
     }
 
+    /// <summary>The player's shake setting scales every shake; off, the drawn camera never leaves its rest pose.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    public void TheShakeScaleScalesEveryShakeAndZeroNeverMovesTheCamera(float scale)
+    {
+        var moved = new float[2];
+        for (int run = 0; run < 2; run++)
+        {
+            using var tw = new TestWorld();
+            tw.World.Graphics().shakeScale = run == 0 ? 1f : scale;
+            (CameraShaker shaker, PoseRecorder recorder) = ShakingCamera(tw);
+            shaker.ShakeOnce(3f, 10f, 0.1f, 0.4f);
+            tw.StepSeconds(0.3f);
+            foreach ((Vec3 position, Quat _) in recorder.Drawn)
+            {
+                moved[run] = System.MathF.Max(moved[run], Vec3.Distance(position, Rest));
+            }
+        }
+
+        Assert.True(moved[0] > 0.05f);
+        Assert.Equal(moved[0] * scale, moved[1], 3);
+    }
+
     [Fact]
     public void ShakesStackAndEachEndsOnItsOwnTime()
     {

@@ -32,6 +32,12 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
     /// </summary>
     public const float FlashStrength = 0.35f;
 
+    /// <summary>The hit flash with flashes reduced: a faint wash, no bright blink.</summary>
+    public const float ReducedFlashStrength = 0.1f;
+
+    /// <summary>The player asked for reduced flashes.</summary>
+    public bool ReducedFlashes { get; set; }
+
     public void Write(MeshRenderer renderer, float seconds)
     {
         GeneratedModel model = art.Model(renderer.meshName);
@@ -58,7 +64,7 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
             if (m.blendMode == Platform.BlendMode.Additive && m.mainTexture != null && art.Texture(m.mainTexture.name) is { Emissive: true } flash)
             {
                 DrawBucket bucket = buckets.Flash(flash.At(seconds));
-                Emit(placed, model, m, emissive: true, bucket, bucket, FlashStrength);
+                Emit(placed, model, m, emissive: true, bucket, bucket, ReducedFlashes ? ReducedFlashStrength : FlashStrength);
             }
         }
     }

@@ -49,6 +49,7 @@ internal sealed class WorldPass
         seen.Clear();
         world.Visibility().GetVisibleRenderers(seen);
         SortByLayers(world.Graphics());
+        models.ReducedFlashes = world.Graphics().reducedFlashes;
         for (int i = 0; i < seen.Count; i++)
         {
             Renderer r = seen[i];

@@ -53,6 +53,9 @@ public static class EnemyArt
     public const string BulletOrange = "enemy_bullet_orange";
     public const string BulletWhiteCore = "enemy_bullet_white_core";
 
+    /// <summary>Added to a bullet sprite's name for its colour-blind look: another shape, in colours every common colour vision tells apart.</summary>
+    private const string ColourBlindSuffix = "_cb";
+
     public const string ExplosionFire = "explosion_fire";
     public const string ExplosionSmoke = "explosion_smoke";
     public const string ExplosionFlash = "explosion_flash";
@@ -83,6 +86,9 @@ public static class EnemyArt
         s => s.EnemySkins);
 
     public static readonly IReadOnlyList<string> BulletSprites = StageArt.Join([BulletMagenta, BulletOrange, BulletWhiteCore], s => s.EnemyBulletSprites);
+
+    /// <summary>The colour-blind look of an enemy bullet sprite.</summary>
+    public static string ColourBlind(string bulletSprite) => bulletSprite + ColourBlindSuffix;
 
     public static readonly IReadOnlyList<string> EffectSprites = StageArt.Join([ExplosionFire, ExplosionSmoke, ExplosionFlash, HitSpark], s => s.EnemyEffectSprites);
 }

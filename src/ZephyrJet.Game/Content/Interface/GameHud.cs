@@ -94,6 +94,7 @@ public static class GameHud
         SceneKit.Label(p, "Title", "SETTINGS", new Vec2(Width / 2f, 220f), 44f);
         ControlSwitch.Build(p, 330f);
         SceneKit.Button(p, "Close", "CLOSE", new Vec2(Width / 2f, 620f), new Vec2(240f, 60f), guc, nameof(GameUIController.closeSettingPanel));
+        OptionsPage.Build(p, new Vec2(Width / 2f, 520f));
         p.SetActive(false);
         return p;
     }

@@ -6,7 +6,7 @@ namespace ZephyrJet.Game.Content.Scenes;
 /// <summary>
 /// The first scene: a title card while the loader applies the settings and opens the menu. It also
 /// makes what lives for the whole run: the ads manager, analytics and the "Overlay" with the
-/// frame-rate label (F3) and the full-screen key (F5), so both work in every scene.
+/// frame-rate label (F3), the full-screen key (F5) and the keeper of the stored options, so they work in every scene.
 /// </summary>
 public static class BootScene
 {
@@ -45,6 +45,7 @@ public static class BootScene
         label.enabled = debug;
         root.gameObject.AddComponent<ShowFPS>().FPSLabel = label;
         root.gameObject.AddComponent<FullScreenOption>();
+        root.gameObject.AddComponent<OptionsKeeper>();
         world.DontDestroyOnLoad(root.gameObject);
     }
 }

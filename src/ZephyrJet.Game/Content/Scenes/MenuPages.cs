@@ -21,6 +21,7 @@ internal static class MenuPages
         MenuKit.Frame(page, "ControlFrame", new Vec2(MenuKit.Middle, 500f), new Vec2(424f, 210f));
         ControlSwitch.Build(page, 444f);
         MenuKit.Text(page, "ControlHint", "DIRECT: THE JET FLIES TO YOUR FINGER\nDRAG: THE JET FOLLOWS YOUR SLIDE", new Vec2(MenuKit.Middle, 640f), 14f, MenuKit.Dim, width: 420f).size = new Vec2(420f, 44f);
+        OptionsPage.Build(page, new Vec2(MenuKit.Middle, 706f));
         page.SetActive(false);
         return page;
     }

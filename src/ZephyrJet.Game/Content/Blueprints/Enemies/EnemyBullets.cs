@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.DataFiles;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Shots;
@@ -26,7 +27,7 @@ public sealed record BulletData(string Name, string Sprite, float Size, float Ra
 
 /// <summary>
 /// The blueprints of the bullets the enemy side fires, flying enemies and ground guns alike:
-/// glowing round sprites on the enemy-bullet layer that deal 1 point on a hit, leave a spark (which
+/// glowing round sprites (or their colour-blind look) on the enemy-bullet layer that deal 1 point on a hit, leave a spark (which
 /// the bullet itself ends) and go home when they hit or leave the screen.
 /// </summary>
 internal static class EnemyBullets
@@ -47,7 +48,10 @@ internal static class EnemyBullets
     {
         var go = new GameObject(world, name) { layer = Layers.EnemyBullet };
         go.AddComponent<SphereCollider>().radius = b.Radius;
-        EffectLooks.Glow(go, b.Sprite, b.Size);
+        BulletPalette palette = go.AddComponent<BulletPalette>();
+        palette.glow = EffectLooks.Glow(go, b.Sprite, b.Size);
+        palette.standard = b.Sprite;
+        palette.colourBlind = EnemyArt.ColourBlind(b.Sprite);
         go.AddComponent<PatternBullet>();
         BulletDefinition hit = go.AddComponent<BulletDefinition>();
         hit.AttackPoints = Attack;

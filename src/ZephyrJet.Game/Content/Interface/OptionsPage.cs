@@ -1,10 +1,9 @@
 using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Scenes;
-using ZephyrJet.Game.UI.Hud;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
-namespace ZephyrJet.Game;
+namespace ZephyrJet.Game.Content.Interface;
 
 /// <summary>Builds the options page over a settings page (the menu's or the in-game one), closed until its button opens it.</summary>
 public static class OptionsPage

@@ -2,7 +2,7 @@ using ZephyrJet.Game.Content.Scenes;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
-namespace ZephyrJet.Game;
+namespace ZephyrJet.Game.Content.Interface;
 
 /// <summary>Builds the keys page over the options page, closed until its button opens it.</summary>
 public static class ControlsPage

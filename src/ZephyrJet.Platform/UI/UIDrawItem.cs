@@ -38,6 +38,9 @@ public struct UIDrawItem
     public bool outline;
     public bool shadow;
 
+    /// <summary>The label counts up to a rising number (<see cref="UILabel.counting"/>).</summary>
+    public bool counting;
+
     /// <summary>Whether <see cref="clip"/> limits the drawing.</summary>
     public bool clipped;
 

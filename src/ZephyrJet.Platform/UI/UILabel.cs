@@ -16,6 +16,12 @@ public sealed class UILabel : UIWidget
 
     public bool shadow;
 
+    /// <summary>
+    /// A count (a score): when its number rises the renderer counts up to it over a moment
+    /// instead of jumping. Set by the builder of a score-like label; off for every other text.
+    /// </summary>
+    public bool counting;
+
     public string text
     {
         get => text_;
@@ -30,6 +36,7 @@ public sealed class UILabel : UIWidget
         item.alignment = alignment;
         item.outline = outline;
         item.shadow = shadow;
+        item.counting = counting;
         items.Add(item);
     }
 }

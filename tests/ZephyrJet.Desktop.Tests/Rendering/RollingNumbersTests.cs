@@ -13,12 +13,12 @@ public class RollingNumbersTests
         using var tw = new TestWorld();
         UILabel score = tw.Add<UILabel>();
         var numbers = new RollingNumbers();
-        Assert.Equal("100", numbers.Show(score, "100", 1f / 60f).ToString());
+        Assert.Equal("100", numbers.Show(score, "100", true, 1f / 60f).ToString());
 
         var shown = new System.Collections.Generic.List<long>();
         for (int frame = 0; frame < 120; frame++)
         {
-            shown.Add(long.Parse(numbers.Show(score, "5100", 1f / 60f)));
+            shown.Add(long.Parse(numbers.Show(score, "5100", true, 1f / 60f)));
         }
 
         Assert.InRange(shown[0], 101, 5099);
@@ -41,8 +41,19 @@ public class RollingNumbersTests
         using var tw = new TestWorld();
         UILabel label = tw.Add<UILabel>();
         var numbers = new RollingNumbers();
-        numbers.Show(label, "1", 0.1f);
-        Assert.Equal(text, numbers.Show(label, text, 0.1f).ToString());
+        numbers.Show(label, "1", true, 0.1f);
+        Assert.Equal(text, numbers.Show(label, text, true, 0.1f).ToString());
+    }
+
+    [Fact]
+    public void ALabelThatDoesNotCountShowsARisingNumberAtOnce()
+    {
+        using var tw = new TestWorld();
+        UILabel stage = tw.Add<UILabel>();
+        var numbers = new RollingNumbers();
+        numbers.Show(stage, "2", false, 0.1f);
+        Assert.Equal("3", numbers.Show(stage, "3", false, 0.1f).ToString());
+        Assert.Equal("4000", numbers.Show(stage, "4000", false, 0.01f).ToString());
     }
 
     [Fact]
@@ -51,11 +62,11 @@ public class RollingNumbersTests
         using var tw = new TestWorld();
         UILabel a = tw.Add<UILabel>(), b = tw.Add<UILabel>();
         var numbers = new RollingNumbers();
-        numbers.Show(a, "900", 0.1f);
-        numbers.Show(b, "0", 0.1f);
-        Assert.Equal("0", numbers.Show(a, "0", 0.1f).ToString());
-        Assert.NotEqual("1000", numbers.Show(b, "1000", 0.01f).ToString());
-        Assert.Equal("0", numbers.Show(a, "0", 0.1f).ToString());
+        numbers.Show(a, "900", true, 0.1f);
+        numbers.Show(b, "0", true, 0.1f);
+        Assert.Equal("0", numbers.Show(a, "0", true, 0.1f).ToString());
+        Assert.NotEqual("1000", numbers.Show(b, "1000", true, 0.01f).ToString());
+        Assert.Equal("0", numbers.Show(a, "0", true, 0.1f).ToString());
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Shots;
 using ZephyrJet.Platform.Testing;
+using ZephyrJet.Platform.UI;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Stages;
@@ -21,6 +22,22 @@ public sealed class StageOneTests
         int first = stage.Waves[0].Items.Sum(i => i.Count);
         int late = stage.Waves[^2].Items.Sum(i => i.Count);
         Assert.True(late > first, $"the last wave before the boss ({late}) should outnumber the first ({first})");
+    }
+
+    [Fact]
+    public void OnlyTheScoreAndTheResultFiguresCountUp()
+    {
+        using var tw = new TestWorld(seed: 7);
+        tw.LoadScene("level1", (w, s) => StageScene.BuildOrRefuse(w, s, 1, debug: false));
+        tw.Step(2);
+
+        var labels = new System.Collections.Generic.List<UILabel>();
+        tw.World.FindObjectsOfType(labels, includeInactive: true);
+        string[] counting = labels.Where(l => l.counting).Select(l => l.transform.parent!.name + "/" + l.name).OrderBy(n => n, System.StringComparer.Ordinal).ToArray();
+
+        Assert.Equal(
+            new[] { "LosePanel/Score", "RowBOMBS/Figure", "RowBONUS/Figure", "RowLIVES/Figure", "RowSUPPLIES/Figure", "UIRoot/Score" },
+            counting);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ internal sealed class InterfacePass : IDisposable
             inText = true;
         }
 
-        ReadOnlySpan<char> shown = item.widget != null ? numbers.Show(item.widget, item.text, seconds) : item.text;
+        ReadOnlySpan<char> shown = item.widget != null ? numbers.Show(item.widget, item.text, item.counting, seconds) : item.text;
         text.Draw(shown, item.rect, item.fontSize, item.alignment, RaylibConvert.ToRaylib(item.color), item.outline, item.shadow);
     }
 

@@ -5,9 +5,10 @@ using ZephyrJet.Platform.UI;
 namespace ZephyrJet.Desktop.Rendering.Interface;
 
 /// <summary>
-/// Score-like labels (text of digits only) count up to a new, larger value over a moment instead
-/// of jumping; a smaller value (a reset) shows at once, and so does a label's first value. The
-/// shown digits are written into a buffer, never a new string.
+/// Counting labels (<see cref="UILabel.counting"/>, set by the HUD and result panel builders) count
+/// up to a new, larger number over a moment instead of jumping; a smaller value (a reset) shows at
+/// once, and so does a label's first value and any text that is not a whole number. Every other
+/// label shows its text as it is. The shown digits are written into a buffer, never a new string.
 /// </summary>
 internal sealed class RollingNumbers
 {
@@ -22,10 +23,10 @@ internal sealed class RollingNumbers
     /// <summary>Forgets every label (a new scene has new labels).</summary>
     public void Clear() => shown.Clear();
 
-    /// <summary>The text to draw for a label this frame: the counting number for digit labels, the text itself otherwise.</summary>
-    public ReadOnlySpan<char> Show(UIWidget widget, string text, float seconds)
+    /// <summary>The text to draw for a label this frame: the counting number for a counting label's number, the text itself otherwise.</summary>
+    public ReadOnlySpan<char> Show(UIWidget widget, string text, bool counting, float seconds)
     {
-        if (!IsCount(text) || !long.TryParse(text, out long target))
+        if (!counting || !IsCount(text) || !long.TryParse(text, out long target))
         {
             return text;
         }

@@ -36,6 +36,7 @@ public static class GameHud
         guc.cullingBG = Overlay(ui, "CullingBG", 0.55f);
         guc.cullingBG.alpha = 0f;
         guc.ScoreLabel = SceneKit.Label(ui, "Score", "0", new Vec2(Width / 2f, 36f), 30f);
+        guc.ScoreLabel.counting = true;
         IconButton(ui, "Pause", HudArt.PauseButton, new Vec2(Width - 40f, 40f), 56f, guc, nameof(GameUIController.pauseGame));
         // Half see-through, so the fighter flying under it in the corner stays in sight.
         IconButton(ui, "Bomb", HudArt.BombButton, new Vec2(Width - 60f, Height - 110f), 88f, guc, nameof(GameUIController.ButtonBoom)).GetComponent<UISprite>()!.alpha = BombButtonAlpha;

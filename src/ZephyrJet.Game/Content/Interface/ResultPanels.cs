@@ -62,6 +62,7 @@ public static class ResultPanels
         name.alignment = UITextAlignment.Left;
         UILabel figure = SceneKit.Label(r, "Figure", "0", new Vec2(90f, 0f), 30f, Color.FromRgb(0xFFD27A), new Vec2(180f, 40f));
         figure.alignment = UITextAlignment.Right;
+        figure.counting = true;
         guc.winPanelItem[index] = r;
         r.SetActive(false);
         return figure;
@@ -74,6 +75,7 @@ public static class ResultPanels
         SceneKit.Label(p, "Title", "GAME OVER", new Vec2(Middle, 190f), 52f, Color.FromRgb(0xFF6A4D));
         SceneKit.Label(p, "ScoreCaption", "SCORE", new Vec2(Middle, 270f), 26f);
         guc.loseScoreLable = SceneKit.Label(p, "Score", "0", new Vec2(Middle, 320f), 44f, Color.FromRgb(0xFFD27A));
+        guc.loseScoreLable.counting = true;
         SceneKit.Button(p, "Retry", "RETRY", new Vec2(Middle, 420f), WideButton, guc, nameof(GameUIController.PlayAgain));
         SceneKit.Button(p, "Menu", "MENU", new Vec2(Middle, 500f), WideButton, guc, nameof(GameUIController.loseExit));
         SceneKit.Button(p, "HighScore", "HIGH SCORES", new Vec2(Middle, 580f), WideButton, guc, nameof(GameUIController.openHighScore));

@@ -8,8 +8,9 @@ namespace ZephyrJet.Game.Autoplay;
 /// <summary>
 /// Keeps the run's record (<see cref="RunRecord"/>) while a stage is played: the time, the score,
 /// the kills, the fighter's deaths, the supplies picked up, the bombs set off and the densest
-/// enemy fire. A loss ends the record at once; a win ends it when the win panel has counted the
-/// bonus into the score (or when the game leaves the stage before that).
+/// enemy fire. A loss ends the record at once; a win ends it on the frame the win panel has
+/// counted the bonus into the score, while the panel still shows its full count (or when the
+/// panel closes, or the game leaves the stage, before that).
 /// </summary>
 public sealed class RunRecorder : LevelListener
 {
@@ -70,14 +71,20 @@ public sealed class RunRecorder : LevelListener
         Count();
         if (won && guc?.winPanel is { } panel)
         {
-            // The bonus count hides the win panel once the last point is in the score.
             bool shown = panel.gameObject.activeInHierarchy;
             winPanelSeen |= shown;
-            if (winPanelSeen && !shown)
+            if ((shown && CountDone(guc)) || (winPanelSeen && !shown))
             {
                 Finish(RunRecord.Won);
             }
         }
+    }
+
+    /// <summary>The total row shows and nothing of the bonus is left to move into the score.</summary>
+    private static bool CountDone(GameUIController ui)
+    {
+        GameObject?[] rows = ui.winPanelItem;
+        return rows.Length > 0 && rows[^1] is { activeInHierarchy: true } && ui.result == 0;
     }
 
     /// <summary>Leaving a won stage before its bonus was counted still ends the record.</summary>

@@ -38,6 +38,11 @@ public static class PrefsKeys
     /// <summary>Frames per second at most: 0 follows the display (vsync, the default), 60, 120, 144, or −1 uncapped.</summary>
     public const string fpscap = "fpscap";
 
+    /// <summary>The pilot's call sign: its length, and each letter's code under "callsign" + its index from 0.</summary>
+    public const string callsignlength = "callsignlength";
+
+    public static string CallSignLetter(int index) => "callsign" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>1 (the default): letting go of every flight key is slow motion.</summary>
     public const string idleslow = "idleslow";
 

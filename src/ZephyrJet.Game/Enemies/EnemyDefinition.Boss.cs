@@ -26,10 +26,15 @@ public sealed partial class EnemyDefinition
     private Action<int> onBossWayPointChange = null!;
     private Action<int> onBossPlaneWayPointNoRotate = null!;
 
-    /// <summary>The first patrol: fire pattern 0 and loop <paramref name="secondPath"/> at the boss's speed.</summary>
+    /// <summary>The first patrol: fire pattern 0, the HUD's bar shows the boss's health, and loop <paramref name="secondPath"/> at the boss's speed.</summary>
     public void SecondPathStartMove(ReadOnlySpan<Vec3> secondPath)
     {
         Ebc?.ChoiceShot(0, EnemyType.BOSS);
+        if (enemyKillable != null)
+        {
+            World.FindWithTag(Tags.UIRoot)?.GetComponent<UI.Hud.BossHealthBar>()?.Watch(enemyKillable);
+        }
+
         FlyThrough(secondPath, MoveSpeed)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Restart)

@@ -19,14 +19,21 @@ public sealed partial class MainSceneBtn
         World.Scenes.LoadScene(StageNames.Loading);
     }
 
-    /// <summary>Back one page, then the global page shows the new name. The name is not stored.</summary>
+    /// <summary>Back one page, then the global page shows the new name, which is stored for the next start.</summary>
     public void enterBtnClicked(string newname)
     {
         backToPreviousPage();
+        Data.setCallSign(newname);
+        ShowCallSign(Data.getCallSign());
+    }
+
+    /// <summary>Writes the call sign into the first label of the global page.</summary>
+    private void ShowCallSign(string callSign)
+    {
         UILabel? label = GlobalPanel?.GetComponentInChildren<UILabel>(includeInactive: true);
         if (label != null)
         {
-            label.text = newname;
+            label.text = callSign;
         }
     }
 

@@ -164,6 +164,7 @@ public sealed partial class MainSceneBtn : Component
 
         IsFirstExit = true;
         IsMoreAppShow = false;
+        ShowCallSign(Data.getCallSign());
     }
 
     protected override void Update()

@@ -70,7 +70,7 @@ public sealed class RunRecorderTests
     }
 
     [Fact]
-    public void AWonStageEndsTheRecordOnlyWhenTheWinPanelHasCountedTheBonusIntoTheScore()
+    public void AWonStageEndsTheRecordWhenTheWinPanelHasCountedTheBonusIntoTheScoreWithThePanelStillUp()
     {
         using var rig = new AutoplayRig(pilot: false, drones: false, waves: new Wave { StartDelay = 3f });
         rig.World.Variables().Get(GameController.ScoreVariable).Value = 700;
@@ -81,7 +81,8 @@ public sealed class RunRecorderTests
         bool counted = rig.StepUntil(() => rig.Record.IsOver, 30f);
 
         Assert.True(counted);
-        Assert.False(rig.Ui.winPanel!.gameObject.activeSelf);
+        Assert.True(rig.Ui.winPanel!.gameObject.activeSelf);
+        Assert.Equal(0, rig.Ui.result);
         int bonus = (3 * GameUIController.LifeBonus) + (3 * GameUIController.BombBonus);
         Assert.Equal(700 + bonus, rig.Record.Score);
         Assert.Equal(rig.World.Variables().Get(GameController.ScoreVariable).Value, rig.Record.Score);

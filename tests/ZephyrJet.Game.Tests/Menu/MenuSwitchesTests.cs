@@ -3,6 +3,7 @@ using ZephyrJet.Platform;
 using ZephyrJet.Platform.Audio;
 using ZephyrJet.Platform.Services;
 using ZephyrJet.Platform.UI;
+using ZephyrJet.Platform.Persistence;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Menu;
@@ -87,7 +88,7 @@ public sealed class MenuSwitchesTests
     }
 
     [Fact]
-    public void TheEnteredCallSignShowsOnThePilotPageAfterGoingBackAndIsNotStored()
+    public void TheEnteredCallSignShowsOnThePilotPageAfterGoingBackAndSurvivesARestart()
     {
         using var rig = new MenuRig();
         rig.Menu.globalBtnClicked();
@@ -103,7 +104,30 @@ public sealed class MenuSwitchesTests
 
         Assert.True(rig.Shown(rig.Menu.GlobalPanel));
         Assert.Equal("MAVERICK", rig.World.Find("PilotName")!.GetComponent<UILabel>()!.text);
-        rig.Open();
+
+        // A new start on the same settings file.
+        using var restart = new MenuRig(before: (store, _) => CopyCallSign(rig.Store, store));
+        restart.Menu.globalBtnClicked();
+        Assert.Equal("MAVERICK", restart.World.Find("PilotName")!.GetComponent<UILabel>()!.text);
+    }
+
+    private static void CopyCallSign(MemoryIntStore from, MemoryIntStore to)
+    {
+        to.SetInt("callsignlength", from.GetInt("callsignlength"));
+        for (int i = 0; i < GameDataManager.CallSignLength; i++)
+        {
+            if (from.HasKey("callsign" + i))
+            {
+                to.SetInt("callsign" + i, from.GetInt("callsign" + i));
+            }
+        }
+    }
+
+    [Fact]
+    public void APilotWithoutACallSignIsAce()
+    {
+        using var rig = new MenuRig();
+        rig.Menu.globalBtnClicked();
         Assert.Equal("ACE", rig.World.Find("PilotName")!.GetComponent<UILabel>()!.text);
     }
 

@@ -9,7 +9,8 @@ namespace ZephyrJet.Game.Content.Interface;
 
 /// <summary>
 /// The stage's interface in the 480 × 800 design area, on the object tagged "UIRoot": the score
-/// at the top, the life icons and bomb slots in the bottom corners, the bomb and pause buttons,
+/// at the top with the gun and missile levels beside it and the boss's health bar under it, the
+/// life icons and bomb slots in the bottom corners, the bomb and pause buttons,
 /// the dimming overlay of slow motion, the pause panel with its switches and the settings panel.
 /// </summary>
 public static class GameHud
@@ -22,7 +23,15 @@ public static class GameHud
 
     private const float Width = UICoordinates.DesignWidth;
     private const float Height = UICoordinates.DesignHeight;
-    private const float CornerY = Height - 32f;
+    /// <summary>The life and bomb rows stand just above where a bottom banner shows, so a pause or result panel's banner never hides them.</summary>
+    private const float CornerY = Height - 32f - BannerHeight;
+
+    private const float BannerHeight = 50f;
+
+    /// <summary>Where the bomb button sits: low on the right, or on the left while the fighter is below it.</summary>
+    private static readonly Vec2 BombRight = new(Width - 60f, Height - 170f);
+
+    private static readonly Vec2 BombLeft = new(60f, Height - 170f);
 
     /// <summary>Builds the interface; the debug row and its keys exist only with the debug option.</summary>
     public static GameUIController Build(World world, string music, bool debug)
@@ -38,12 +47,19 @@ public static class GameHud
         guc.ScoreLabel = SceneKit.Label(ui, "Score", "0", new Vec2(Width / 2f, 36f), 30f);
         guc.ScoreLabel.counting = true;
         IconButton(ui, "Pause", HudArt.PauseButton, new Vec2(Width - 40f, 40f), 56f, guc, nameof(GameUIController.pauseGame));
-        // Half see-through, so the fighter flying under it in the corner stays in sight.
-        IconButton(ui, "Bomb", HudArt.BombButton, new Vec2(Width - 60f, Height - 110f), 88f, guc, nameof(GameUIController.ButtonBoom)).GetComponent<UISprite>()!.alpha = BombButtonAlpha;
+        // Half see-through, and it crosses to the other side when the fighter comes under it.
+        GameObject bomb = IconButton(ui, "Bomb", HudArt.BombButton, BombRight, 88f, guc, nameof(GameUIController.ButtonBoom));
+        bomb.GetComponent<UISprite>()!.alpha = BombButtonAlpha;
+        BombButtonSide side = ui.AddComponent<BombButtonSide>();
+        side.button = bomb.transform;
+        side.right = BombRight;
+        side.left = BombLeft;
         guc.PlayerLifeGroup = Row(ui, "Life", HudArt.LifeIcon, LifeIcons, 28f, 40f, 34f);
         guc.boomSlot = Row(ui, "BombSlot", HudArt.BombKind1, BombSlots, Width - 28f, -36f, 30f);
         guc.continueLable = SceneKit.Label(ui, "Continue", "CONTINUE?", new Vec2(Width / 2f, Height / 2f), 40f, Color.yellow);
         guc.continueLable.gameObject.SetActive(false);
+        Weapons(ui);
+        BossBar(ui);
         if (debug)
         {
             DebugRow(ui, guc);
@@ -53,6 +69,41 @@ public static class GameHud
         guc.settingPanel = SettingPanel(ui, guc);
         ui.AddComponent<HudKeys>().debugKeys = debug;
         return guc;
+    }
+
+    /// <summary>The gun and missile lines at the top left, small, clear of the score and the pause button.</summary>
+    private static void Weapons(GameObject ui)
+    {
+        WeaponLevels levels = ui.AddComponent<WeaponLevels>();
+        levels.gunLabel = Corner(ui, "GunLevel", 22f, Color.FromRgb(0x9FE8FF));
+        levels.missileLabel = Corner(ui, "MissileLevel", 44f, Color.FromRgb(0xFFD27F));
+    }
+
+    private static UILabel Corner(GameObject ui, string name, float y, Color color)
+    {
+        UILabel label = SceneKit.Label(ui, name, string.Empty, new Vec2(12f, y), 16f, color, new Vec2(150f, 20f));
+        label.pivot = UIPivot.Left;
+        label.alignment = UITextAlignment.Left;
+        return label;
+    }
+
+    /// <summary>The boss's bar under the score: a dark frame, a red fill that shrinks to the left, three phase marks.</summary>
+    private static void BossBar(GameObject ui)
+    {
+        const float barWidth = 300f;
+        BossHealthBar health = ui.AddComponent<BossHealthBar>();
+        UISprite frame = SceneKit.Widget<UISprite>(ui, "BossBar", new Vec2(Width / 2f, 74f), new Vec2(barWidth + 8f, 18f));
+        frame.color = Color.FromRgb(0x10141C, 0.8f);
+        health.bar = frame.gameObject;
+        health.width = barWidth;
+        health.fill = SceneKit.Widget<UISprite>(frame.gameObject, "Fill", new Vec2(-barWidth / 2f, 0f), new Vec2(barWidth, 10f), UIPivot.Left);
+        health.fill.color = Color.FromRgb(0xFF4A3A);
+        health.marks = new UISprite?[BossHealthBar.PhaseShares.Length];
+        for (int i = 0; i < health.marks.Length; i++)
+        {
+            float x = (-barWidth / 2f) + (barWidth * BossHealthBar.PhaseShares[i]);
+            health.marks[i] = SceneKit.Widget<UISprite>(frame.gameObject, "Mark" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vec2(x, 0f), new Vec2(3f, 18f));
+        }
     }
 
     private static void DebugRow(GameObject ui, GameUIController guc)

@@ -31,7 +31,7 @@ internal static class MenuPages
     {
         GameObject page = MenuKit.Page(ui, "GlobalPanel", 0.6f, 36f);
         MenuKit.Frame(page, "CardFrame", new Vec2(MenuKit.Middle, 330f), new Vec2(400f, 300f));
-        MenuKit.Text(page, "PilotName", "ACE", new Vec2(MenuKit.Middle, 372f), 40f, MenuKit.Gold).shadow = true;
+        MenuKit.Text(page, "PilotName", GameDataManager.DefaultCallSign, new Vec2(MenuKit.Middle, 372f), 40f, MenuKit.Gold).shadow = true;
         MenuKit.Ribbon(page, "PILOT", 62f);
         MenuKit.Back(page, menu);
         UISprite badge = SceneKit.Widget<UISprite>(page, "Badge", new Vec2(MenuKit.Middle, 262f), new Vec2(110f, 110f));
@@ -55,7 +55,7 @@ internal static class MenuPages
         UISprite box = SceneKit.Widget<UISprite>(page, "NameField", new Vec2(MenuKit.Middle, 310f), new Vec2(360f, 64f));
         box.color = Color.FromRgb(0x061428, 0.9f);
         UIInput field = box.gameObject.AddComponent<UIInput>();
-        field.maxLength = 12;
+        field.maxLength = GameDataManager.CallSignLength;
         field.label = MenuKit.Text(box.gameObject, "Value", string.Empty, Vec2.zero, 32f, MenuKit.Gold, width: 340f);
         FieldHint hint = box.gameObject.AddComponent<FieldHint>();
         hint.input = field;

@@ -21,7 +21,7 @@ internal static class ExitCodes
         (BadCommandLine, "a flag or its value is wrong; one line on the error output says which"),
         (Crashed, "the game crashed; the error output names the crash report written next to the log"),
         (NoDisplay, "no display that answers, or no window could be opened on it (use --headless)"),
-        (ScreenshotFailed, "the --screenshot file could not be written"),
+        (ScreenshotFailed, "the --screenshot (or --export-icon) file could not be written"),
         (DisplayLost, "the connection to the display was lost while playing (the run was saved and its report written)"),
     };
 }

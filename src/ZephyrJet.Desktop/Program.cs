@@ -27,6 +27,8 @@ internal static class Program
                 return ContentCheckCommand.Run(Console.Out);
             case CommandKind.ExportAudio:
                 return AudioExport.Run(command.Rest[0], Console.Out, Console.Error);
+            case CommandKind.ExportIcon:
+                return WindowIcon.Export(System.IO.Path.GetFullPath(command.Rest[0])) ? ExitCodes.Ok : ExitCodes.ScreenshotFailed;
             case CommandKind.Invalid:
                 Console.Error.WriteLine(command.Error);
                 return ExitCodes.BadCommandLine;

@@ -17,6 +17,9 @@ public enum CommandKind
     /// <summary>Render the game's sound to WAV files in the folder <see cref="ParsedCommand.Rest"/> holds, then exit.</summary>
     ExportAudio,
 
+    /// <summary>Write the game's icon as a PNG to the file <see cref="ParsedCommand.Rest"/> holds, then exit.</summary>
+    ExportIcon,
+
     /// <summary>Read every data file and build every stage, print the problems, then exit.</summary>
     CheckContent,
 

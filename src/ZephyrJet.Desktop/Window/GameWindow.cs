@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Raylib_cs;
 using ZephyrJet.Desktop.Rendering;
+using ZephyrJet.Game;
 using ZephyrJet.Platform;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -49,6 +51,7 @@ internal sealed class GameWindow : IDisposable
 
         FitToDisplay(design);
         SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
         SetWindowMinSize(design.width / 4, design.height / 4);
         if (Environment.GetEnvironmentVariable("SDL_GAMECONTROLLERCONFIG") is { Length: > 0 } mappings)
         {
@@ -70,6 +73,36 @@ internal sealed class GameWindow : IDisposable
             SetWindowSize(width, height);
             SetWindowPosition((displayWidth - width) / 2, (displayHeight - height) / 2);
         }
+    }
+
+    /// <summary>The window's place and size now, or null while it is fullscreen or minimised.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            if (IsWindowState(ConfigFlags.BorderlessWindowMode) || IsWindowFullscreen() || IsWindowMinimized())
+            {
+                return null;
+            }
+
+            Vector2 at = GetWindowPosition();
+            return new WindowPlace((int)at.X, (int)at.Y, GetScreenWidth(), GetScreenHeight());
+        }
+    }
+
+    /// <summary>Moves the window to a remembered place, pulled onto a display that is there now.</summary>
+    public void MoveTo(WindowPlace remembered)
+    {
+        var displays = new List<DisplayArea>();
+        for (int i = 0; i < GetMonitorCount(); i++)
+        {
+            Vector2 at = GetMonitorPosition(i);
+            displays.Add(new DisplayArea((int)at.X, (int)at.Y, GetMonitorWidth(i), GetMonitorHeight(i)));
+        }
+
+        WindowPlace place = WindowPlacement.Fit(remembered, displays, Canvas.DesignWidth / 4, Canvas.DesignHeight / 4);
+        SetWindowSize(place.Width, place.Height);
+        SetWindowPosition(place.X, place.Y);
     }
 
     /// <summary>Fits the design area into the window as it is now and sizes the canvas to match.</summary>

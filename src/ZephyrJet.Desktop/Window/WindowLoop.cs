@@ -4,6 +4,7 @@ using ZephyrJet.Desktop.Input;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Desktop.Rendering;
+using ZephyrJet.Game;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 using ZephyrJet.Platform.Services;
@@ -28,6 +29,8 @@ internal static class WindowLoop
     public static RunResult Run(World world, LaunchOptions options, RunLimits limits, TimedSaves saves, Log log, Action<RunResult> displayLost)
     {
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
+        var memory = new WindowMemory(GameDataManager.InstanceIn(world)!);
+        memory.Restore(window);
         int frames = 0;
         X11Display.OnConnectionLost(() => displayLost(new RunResult(RunEnd.DisplayLost, frames)));
         using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
@@ -46,6 +49,7 @@ internal static class WindowLoop
             modes.Update(world.Screen, world.Input);
             pacer.Apply(world.Screen);
             window.Layout();
+            memory.Update(window, world.Screen);
             if (window.Focused != focused)
             {
                 focused = !focused;

@@ -5,7 +5,7 @@ namespace ZephyrJet.Game;
 
 /// <summary>
 /// The stored comfort and display options: volumes, shake, flashes, the bullet palette, the window
-/// mode and the frame-rate cap. Each change is stored and applied at once; <see cref="applyOptions"/>
+/// mode, the frame-rate cap, and the window's place. Each change is stored and applied at once; <see cref="applyOptions"/>
 /// applies them all (the boot scene does at start).
 /// </summary>
 public sealed partial class GameDataManager
@@ -45,6 +45,22 @@ public sealed partial class GameDataManager
     }
 
     public void setFrameCap(int cap) => WriteOption(PrefsKeys.fpscap, System.Array.IndexOf(OptionChoices.FrameCaps, cap) >= 0 ? cap : ScreenInfo.VsyncCap);
+
+    /// <summary>The window's last place in a window, or null before the first run with a window.</summary>
+    public WindowPlace? getWindowPlace()
+    {
+        var place = new WindowPlace(Store.GetInt(PrefsKeys.windowx), Store.GetInt(PrefsKeys.windowy), Store.GetInt(PrefsKeys.windowwidth), Store.GetInt(PrefsKeys.windowheight));
+        return place.Width > 0 && place.Height > 0 ? place : null;
+    }
+
+    /// <summary>Keeps the window's place; it changes with every step of a drag, so the next save point writes it.</summary>
+    public void setWindowPlace(WindowPlace place)
+    {
+        Store.SetInt(PrefsKeys.windowx, place.X);
+        Store.SetInt(PrefsKeys.windowy, place.Y);
+        Store.SetInt(PrefsKeys.windowwidth, place.Width);
+        Store.SetInt(PrefsKeys.windowheight, place.Height);
+    }
 
     /// <summary>Hands every stored option to the mixer, the drawing and the screen.</summary>
     public void applyOptions()

@@ -43,6 +43,12 @@ public static class PrefsKeys
 
     public static string CallSignLetter(int index) => "callsign" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The window's last place and size in a window (not fullscreen); no width means none yet.</summary>
+    public const string windowx = "windowx";
+    public const string windowy = "windowy";
+    public const string windowwidth = "windowwidth";
+    public const string windowheight = "windowheight";
+
     /// <summary>1 (the default): letting go of every flight key is slow motion.</summary>
     public const string idleslow = "idleslow";
 

@@ -67,6 +67,8 @@ public class CommandLineTests
         { ["--screenshot", "shot.png", "--at-frame", "30", "--headless"], "--screenshot needs a window; it cannot be used with --headless" },
         { ["--foo", "--help"], "unknown flag --foo (see --help)" },
         { ["--stage", "test"], "--stage test opens the enemy test range, a debug tool: add --debug" },
+        { ["--export-icon", "icon.jpg"], "--export-icon takes one .png file name: --export-icon FILE" },
+        { ["--export-icon"], "--export-icon takes one .png file name: --export-icon FILE" },
         { ["--check-content", "stage2.json"], "--check-content takes nothing after it, got 'stage2.json'" },
         { ["--autoplay", "--bot", "pro"], "--bot needs \"expert\" or \"novice\", got 'pro'" },
         { ["--bot", "novice"], "--bot needs --autoplay" },

@@ -159,4 +159,18 @@ public sealed class OptionsTests
         Assert.Equal(OptionChoices.Uncapped, OptionChoices.NextFrameCap(144));
         Assert.Equal(ScreenInfo.VsyncCap, OptionChoices.NextFrameCap(OptionChoices.Uncapped));
     }
+
+    [Fact]
+    public void TheWindowsPlaceIsKeptUnderItsKeysWithoutASaveOfItsOwn()
+    {
+        using var s = new StoreFixture();
+        Assert.Null(s.Data.getWindowPlace());
+        int saves = s.Store.Saves;
+
+        s.Data.setWindowPlace(new WindowPlace(-300, 40, 600, 1000));
+
+        Assert.Equal(new WindowPlace(-300, 40, 600, 1000), s.Data.getWindowPlace());
+        Assert.Equal((-300, 40, 600, 1000), (s.Store.GetInt(PrefsKeys.windowx), s.Store.GetInt(PrefsKeys.windowy), s.Store.GetInt(PrefsKeys.windowwidth), s.Store.GetInt(PrefsKeys.windowheight)));
+        Assert.Equal(saves, s.Store.Saves);
+    }
 }

@@ -19,7 +19,7 @@ internal static class Program
                 Console.Out.Write(HelpText.Build());
                 return ExitCodes.Ok;
             case CommandKind.Version:
-                Console.Out.WriteLine($"Zephyr Jet {AppVersion.Short}");
+                Console.Out.WriteLine($"{Product.Name} {AppVersion.Short}");
                 return ExitCodes.Ok;
             case CommandKind.BenchRender:
                 return BenchRender(command);

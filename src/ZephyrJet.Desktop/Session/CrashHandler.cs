@@ -54,7 +54,7 @@ internal sealed class CrashHandler(string folder, Log log, TextWriter errorOutpu
             log.Error($"The game crashed: {ex.GetType().Name}: {ex.Message}");
             try
             {
-                string path = CrashReport.Write(folder, AppVersion.Full, RuntimeInformation.OSDescription, lines, ex, DateTimeOffset.Now);
+                string path = CrashReport.Write(folder, Product.Name, AppVersion.Full, RuntimeInformation.OSDescription, lines, ex, DateTimeOffset.Now);
                 errorOutput.WriteLine($"{Launch.CommandLine.ProgramName}: the game crashed; the crash report is {path}");
             }
             catch (Exception writeFailure) when (writeFailure is IOException or UnauthorizedAccessException)

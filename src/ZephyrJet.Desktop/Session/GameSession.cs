@@ -79,7 +79,7 @@ internal static class GameSession
     {
         try
         {
-            folders = UserFolders.ForCurrentUser(options.DataDir);
+            folders = UserFolders.ForCurrentUser(Product.Folder, options.DataDir);
             return true;
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)

@@ -17,7 +17,7 @@ namespace ZephyrJet.Desktop.Window;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    public const string Title = "Zephyr Jet";
+    public const string Title = Product.Name;
 
     private GameWindow(int designWidth, int designHeight)
     {

@@ -76,10 +76,26 @@ public sealed class AdsSettings
             InterstitialSeconds = house.Float("interstitialSeconds", 0.5f, 10f),
             VideoSeconds = house.Float("videoSeconds", 0.5f, 30f),
             VideoReady = house.Bool("videoReady"),
+            Texts = ReadTexts(house.Object("texts")),
         };
         house.Done();
         root.Done();
         return new AdsSettings(appId, bannerId, interstitialId, gameId, ios, android, options);
+    }
+
+    /// <summary>What the house adverts say about the game.</summary>
+    private static HouseAdTexts ReadTexts(ContentReader r)
+    {
+        var texts = new HouseAdTexts
+        {
+            Banner = r.String("banner"),
+            AdvertTitle = r.String("advertTitle"),
+            AdvertTagline = r.String("advertTagline"),
+            AdvertPoints = r.Strings("advertPoints", 1),
+            VideoCaption = r.String("videoCaption"),
+        };
+        r.Done();
+        return texts;
     }
 
     /// <summary>The publisher id, the separator and a 10-digit number.</summary>

@@ -12,12 +12,13 @@ public static class CrashReport
     /// <summary>
     /// Writes crash-yyyyMMdd-HHmmss.txt (with -2, -3... when that name is taken) into the folder.
     /// </summary>
+    /// <param name="product">The game's name, at the head of the report.</param>
     /// <returns>The path of the new report.</returns>
     public static string Write(
-        string folder, string version, string osDescription, IReadOnlyList<string> lastLogLines, Exception ex, DateTimeOffset when)
+        string folder, string product, string version, string osDescription, IReadOnlyList<string> lastLogLines, Exception ex, DateTimeOffset when)
     {
         var text = new StringBuilder();
-        text.Append("Zephyr Jet crash report\n");
+        text.Append(product).Append(" crash report\n");
         text.Append("Version: ").Append(version).Append('\n');
         text.Append("OS: ").Append(osDescription).Append('\n');
         text.Append("Time: ").Append(when.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture)).Append('\n');

@@ -15,16 +15,18 @@ public sealed record UserFolders(string DataFolder, string StateFolder)
         : OsKind.Linux;
 
     /// <summary>The folders for the user running the game.</summary>
+    /// <param name="appFolder">The game's own folder under the system's (lower-case on Linux).</param>
     /// <param name="overrideFolder">The --data-dir folder, which then holds both data and state.</param>
-    public static UserFolders ForCurrentUser(string? overrideFolder = null) =>
-        Resolve(CurrentOs, Environment.GetEnvironmentVariable, overrideFolder);
+    public static UserFolders ForCurrentUser(string appFolder, string? overrideFolder = null) =>
+        Resolve(CurrentOs, Environment.GetEnvironmentVariable, appFolder, overrideFolder);
 
     /// <param name="os">Whose conventions to follow (paths are built with that system's separator).</param>
     /// <param name="environment">Reads an environment variable; null when it is not set.</param>
+    /// <param name="appFolder">The game's own folder under the system's; Linux's folders are lower-case.</param>
     /// <param name="overrideFolder">The --data-dir folder; must be absolute when given.</param>
     /// <exception cref="ArgumentException">The override folder is not absolute.</exception>
     /// <exception cref="InvalidOperationException">The environment gives no absolute folder to use.</exception>
-    public static UserFolders Resolve(OsKind os, Func<string, string?> environment, string? overrideFolder = null)
+    public static UserFolders Resolve(OsKind os, Func<string, string?> environment, string appFolder, string? overrideFolder = null)
     {
         if (!string.IsNullOrEmpty(overrideFolder))
         {
@@ -43,16 +45,17 @@ public sealed record UserFolders(string DataFolder, string StateFolder)
             case OsKind.Windows:
                 string? profile = Absolute("USERPROFILE");
                 return new UserFolders(
-                    Under(os, Absolute("APPDATA") ?? Join(os, profile, "AppData", "Roaming"), "ZephyrJet", "APPDATA or USERPROFILE"),
-                    Under(os, Absolute("LOCALAPPDATA") ?? Join(os, profile, "AppData", "Local"), "ZephyrJet", "LOCALAPPDATA or USERPROFILE"));
+                    Under(os, Absolute("APPDATA") ?? Join(os, profile, "AppData", "Roaming"), appFolder, "APPDATA or USERPROFILE"),
+                    Under(os, Absolute("LOCALAPPDATA") ?? Join(os, profile, "AppData", "Local"), appFolder, "LOCALAPPDATA or USERPROFILE"));
             case OsKind.MacOS:
-                string support = Under(os, Join(os, Absolute("HOME"), "Library", "Application Support"), "ZephyrJet", "HOME");
+                string support = Under(os, Join(os, Absolute("HOME"), "Library", "Application Support"), appFolder, "HOME");
                 return new UserFolders(support, support);
             default:
                 string? home = Absolute("HOME");
+                string unixFolder = appFolder.ToLowerInvariant();
                 return new UserFolders(
-                    Under(os, Absolute("XDG_DATA_HOME") ?? Join(os, home, ".local", "share"), "zephyrjet", "XDG_DATA_HOME or HOME"),
-                    Under(os, Absolute("XDG_STATE_HOME") ?? Join(os, home, ".local", "state"), "zephyrjet", "XDG_STATE_HOME or HOME"));
+                    Under(os, Absolute("XDG_DATA_HOME") ?? Join(os, home, ".local", "share"), unixFolder, "XDG_DATA_HOME or HOME"),
+                    Under(os, Absolute("XDG_STATE_HOME") ?? Join(os, home, ".local", "state"), unixFolder, "XDG_STATE_HOME or HOME"));
         }
     }
 
@@ -75,7 +78,7 @@ public sealed record UserFolders(string DataFolder, string StateFolder)
     private static string Under(OsKind os, string? root, string appFolder, string variables) =>
         Join(os, root, appFolder)
         ?? throw new InvalidOperationException(
-            $"Cannot find the user's folder for Zephyr Jet: {variables} must be set to an absolute path. Start the game with --data-dir <absolute folder> instead.");
+            $"Cannot find the user's folder for the game: {variables} must be set to an absolute path. Start the game with --data-dir <absolute folder> instead.");
 
     private static string? Join(OsKind os, string? root, params string[] parts)
     {

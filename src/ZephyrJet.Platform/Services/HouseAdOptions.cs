@@ -16,4 +16,7 @@ public sealed record HouseAdOptions
 
     /// <summary>Whether videos can be shown.</summary>
     public bool VideoReady { get; init; } = true;
+
+    /// <summary>What the adverts say.</summary>
+    public HouseAdTexts Texts { get; init; } = new();
 }

@@ -19,29 +19,27 @@ internal static class HouseAdScreens
     private const float BannerHeight = 50f;
     private const float StandardBannerWidth = 320f;
 
-    private static readonly string[] ProPoints = { "no adverts", "the whole campaign", "from the makers of Zephyr Jet" };
-
-    public static GameObject Banner(World world, AdSize size, AdPosition position)
+    public static GameObject Banner(World world, AdSize size, AdPosition position, HouseAdTexts texts)
     {
         GameObject root = Root(world, "HouseBanner", BannerOrder);
         float width = size == AdSize.SmartBanner ? Width : StandardBannerWidth;
         float y = position == AdPosition.Top ? BannerHeight / 2f : Height - (BannerHeight / 2f);
         UISprite strip = Widget<UISprite>(root, "Strip", new Vec2(Width / 2f, y), new Vec2(width, BannerHeight));
         strip.color = Color.FromRgb(0x20324A, 0.9f);
-        Label(strip.gameObject, "Text", "ZEPHYR JET  -  more stages, more skies", 18f);
+        Label(strip.gameObject, "Text", texts.Banner, 18f);
         return root;
     }
 
     /// <summary>A full-screen advert for the full edition; a click anywhere on it calls <paramref name="closed"/>.</summary>
-    public static GameObject Advert(World world, Action closed)
+    public static GameObject Advert(World world, Action closed, HouseAdTexts texts)
     {
-        UIPanel panel = Screen(world, "HouseAdvert", "ZEPHYR JET PRO", "the full flight awaits");
+        UIPanel panel = Screen(world, "HouseAdvert", texts.AdvertTitle, texts.AdvertTagline);
         GameObject p = panel.gameObject;
         UISprite card = Widget<UISprite>(p, "Card", new Vec2(Width / 2f, 440f), new Vec2(360f, 220f));
         card.color = Color.FromRgb(0x1C3A5E);
-        for (int i = 0; i < ProPoints.Length; i++)
+        for (int i = 0; i < texts.AdvertPoints.Count; i++)
         {
-            UILabel point = Label(card.gameObject, "Point" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ProPoints[i], 24f, new Vec2(0f, -60f + (i * 60f)));
+            UILabel point = Label(card.gameObject, "Point" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), texts.AdvertPoints[i], 24f, new Vec2(0f, -60f + (i * 60f)));
             point.color = Color.FromRgb(0xFFD27A);
         }
 
@@ -51,9 +49,9 @@ internal static class HouseAdScreens
     }
 
     /// <summary>A full-screen video with a Skip button; the countdown label shows the seconds left.</summary>
-    public static GameObject Video(World world, Action skipped, out UILabel countdown)
+    public static GameObject Video(World world, Action skipped, HouseAdTexts texts, out UILabel countdown)
     {
-        UIPanel panel = Screen(world, "HouseVideo", "VIDEO", "a short flight over the coral strait");
+        UIPanel panel = Screen(world, "HouseVideo", "VIDEO", texts.VideoCaption);
         countdown = Label(panel.gameObject, "Countdown", string.Empty, 40f, new Vec2(Width / 2f, Height / 2f));
         UISprite face = Widget<UISprite>(panel.gameObject, "Skip", new Vec2(Width - 80f, 60f), new Vec2(120f, 50f));
         face.color = Color.FromRgb(0x3C5A80);

@@ -86,7 +86,7 @@ public sealed class HouseBanner : IBannerView
         bool visible = IsLoaded && !hidden && !IsDestroyed;
         if (visible && strip == null)
         {
-            strip = HouseAdScreens.Banner(owner.World, Size, Position);
+            strip = HouseAdScreens.Banner(owner.World, Size, Position, owner.Options.Texts);
         }
         else if (!visible && strip != null)
         {

@@ -58,7 +58,7 @@ public sealed class HouseInterstitial : IInterstitialAd
 
         loaded = false;
         showLeft = owner.Options.InterstitialSeconds;
-        screen = HouseAdScreens.Advert(owner.World, Close);
+        screen = HouseAdScreens.Advert(owner.World, Close, owner.Options.Texts);
     }
 
     /// <summary>Closes the advert now, as the player's click does.</summary>

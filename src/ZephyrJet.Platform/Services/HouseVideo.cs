@@ -14,6 +14,7 @@ public sealed class HouseVideo : IRewardedVideo, IServiceStep
 {
     private readonly World world;
     private readonly float seconds;
+    private readonly HouseAdTexts texts;
     private GameObject? screen;
     private UILabel? countdown;
     private Action<ShowResult>? showing;
@@ -25,6 +26,7 @@ public sealed class HouseVideo : IRewardedVideo, IServiceStep
     {
         this.world = world;
         seconds = options.VideoSeconds;
+        texts = options.Texts;
         Ready = options.VideoReady;
     }
 
@@ -50,7 +52,7 @@ public sealed class HouseVideo : IRewardedVideo, IServiceStep
         showing = done ?? Ignore;
         left = seconds;
         shownSeconds = -1;
-        screen = HouseAdScreens.Video(world, Skip, out countdown);
+        screen = HouseAdScreens.Video(world, Skip, texts, out countdown);
         ShowCountdown();
     }
 

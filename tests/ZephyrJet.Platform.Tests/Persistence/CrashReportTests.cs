@@ -14,10 +14,11 @@ public sealed class CrashReportTests
     public void The_report_holds_what_we_need_to_find_the_bug()
     {
         using var folder = new TempFolder();
-        string path = CrashReport.Write(folder.Path, "1.4.2", "Linux 6.8 x64", ["stage 3 started", "boss spawned"], Thrown(), When);
+        string path = CrashReport.Write(folder.Path, "Plane Game", "1.4.2", "Linux 6.8 x64", ["stage 3 started", "boss spawned"], Thrown(), When);
 
         Assert.Equal(folder.File("crash-20261223-064500.txt"), path);
         string report = File.ReadAllText(path);
+        Assert.StartsWith("Plane Game crash report\n", report);
         Assert.Contains("Version: 1.4.2", report);
         Assert.Contains("OS: Linux 6.8 x64", report);
         Assert.Contains("Time: 2026-12-23 06:45:00 +01:00", report);
@@ -31,9 +32,9 @@ public sealed class CrashReportTests
     public void A_second_crash_in_the_same_second_gets_its_own_file()
     {
         using var folder = new TempFolder();
-        string first = CrashReport.Write(folder.Path, "1", "os", ["first"], Thrown(), When);
+        string first = CrashReport.Write(folder.Path, "Plane Game", "1", "os", ["first"], Thrown(), When);
 
-        string second = CrashReport.Write(folder.Path, "1", "os", ["second"], Thrown(), When);
+        string second = CrashReport.Write(folder.Path, "Plane Game", "1", "os", ["second"], Thrown(), When);
 
         Assert.Equal(folder.File("crash-20261223-064500-2.txt"), second);
         Assert.EndsWith("first\n", File.ReadAllText(first));

@@ -24,7 +24,15 @@ public sealed class UserFoldersTests
     [InlineData(OsKind.MacOS, "HOME=/Users/ada;XDG_DATA_HOME=/xdg/data", null, "/Users/ada/Library/Application Support/ZephyrJet", "/Users/ada/Library/Application Support/ZephyrJet")]
     public void Folders_follow_each_systems_rules(OsKind os, string environment, string? overrideFolder, string data, string state)
     {
-        Assert.Equal(new UserFolders(data, state), UserFolders.Resolve(os, Env(environment), overrideFolder));
+        Assert.Equal(new UserFolders(data, state), UserFolders.Resolve(os, Env(environment), "ZephyrJet", overrideFolder));
+    }
+
+    [Theory]
+    [InlineData(OsKind.Linux, "HOME=/home/ada", "/home/ada/.local/share/planegame")]
+    [InlineData(OsKind.Windows, @"APPDATA=C:\Users\ada\AppData\Roaming;LOCALAPPDATA=C:\Local", @"C:\Users\ada\AppData\Roaming\PlaneGame")]
+    public void The_games_folder_is_the_one_it_names(OsKind os, string environment, string data)
+    {
+        Assert.Equal(data, UserFolders.Resolve(os, Env(environment), "PlaneGame").DataFolder);
     }
 
     [Theory]
@@ -37,7 +45,7 @@ public sealed class UserFoldersTests
     [InlineData(OsKind.MacOS, "HOME=")]
     public void Without_an_absolute_folder_resolution_fails_and_names_the_way_out(OsKind os, string environment)
     {
-        var error = Assert.Throws<InvalidOperationException>(() => UserFolders.Resolve(os, Env(environment)));
+        var error = Assert.Throws<InvalidOperationException>(() => UserFolders.Resolve(os, Env(environment), "ZephyrJet"));
         Assert.Contains("--data-dir", error.Message);
     }
 
@@ -48,7 +56,7 @@ public sealed class UserFoldersTests
     [InlineData(OsKind.Windows, "/zj-data")]
     public void A_relative_data_dir_is_refused(OsKind os, string overrideFolder)
     {
-        Assert.Throws<ArgumentException>(() => UserFolders.Resolve(os, Env("HOME=/home/ada;USERPROFILE=C:\\Users\\ada"), overrideFolder));
+        Assert.Throws<ArgumentException>(() => UserFolders.Resolve(os, Env("HOME=/home/ada;USERPROFILE=C:\\Users\\ada"), "ZephyrJet", overrideFolder));
     }
 
     private static Func<string, string?> Env(string environment)

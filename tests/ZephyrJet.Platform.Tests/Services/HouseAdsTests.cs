@@ -14,7 +14,7 @@ public sealed class HouseAdsTests : IDisposable
 
     public HouseAdsTests()
     {
-        tw.World.Advertising().UseHouseAds(new HouseAdOptions { LoadSeconds = 0.5f, InterstitialSeconds = 2f });
+        tw.World.Advertising().UseHouseAds(new HouseAdOptions { LoadSeconds = 0.5f, InterstitialSeconds = 2f, Texts = Texts });
         ads = (HouseAds)tw.World.Advertising().Sdk;
         tw.World.Scenes.Register("next", static (_, _) => { });
 
@@ -22,7 +22,27 @@ public sealed class HouseAdsTests : IDisposable
         tw.World.Time.timeScale = 0f;
     }
 
+    private static readonly HouseAdTexts Texts = new()
+    {
+        Banner = "PLANE GAME - more skies", AdvertTitle = "PLANE GAME PRO", AdvertTagline = "fly on", AdvertPoints = ["no adverts", "every stage"],
+    };
+
     public void Dispose() => tw.Dispose();
+
+    [Fact]
+    public void TheBannerAndTheAdvertSayWhatTheGameGaveThem()
+    {
+        ads.CreateBanner("unit", AdSize.Banner, AdPosition.Bottom).LoadAd(new AdRequest());
+        tw.StepSeconds(0.6f);
+        LoadedAdvert().Show();
+        tw.Step();
+
+        var labels = new System.Collections.Generic.List<UILabel>();
+        tw.World.FindObjectsOfType(labels);
+        string[] shown = labels.ConvertAll(l => l.text).ToArray();
+        Assert.All(new[] { Texts.Banner, Texts.AdvertTitle, Texts.AdvertTagline, "no adverts", "every stage" }, t => Assert.Contains(t, shown));
+        Assert.DoesNotContain(shown, t => t.Contains("zephyr", StringComparison.OrdinalIgnoreCase));
+    }
 
     [Fact]
     public void ABannerLoadsAfterItsDelayAndShowsUnlessHidden()

@@ -22,7 +22,7 @@ internal static class ContentCheckCommand
 
         if (problems.Count == 0)
         {
-            output.WriteLine($"The content is sound: {Campaign.Default.Stages.Count} stages built.");
+            output.WriteLine($"The content is sound: {Campaign.Default.Stages.Count} stages and the closing flight built.");
             return ExitCodes.Ok;
         }
 
@@ -32,14 +32,22 @@ internal static class ContentCheckCommand
     /// <summary>A run that starts in a stage whose data cannot be read is refused with one line, before anything opens.</summary>
     public static bool CanStart(LaunchOptions options, TextWriter errorOutput)
     {
-        if (options.Stage is not int stage || stage == StageNames.ClosingStage)
+        if (options.Stage is not int stage)
         {
             return true;
         }
 
         try
         {
-            StageScene.Prepare(stage);
+            if (stage == StageNames.ClosingStage)
+            {
+                ClosingScene.Prepare();
+            }
+            else
+            {
+                StageScene.Prepare(stage);
+            }
+
             return true;
         }
         catch (ContentException ex)

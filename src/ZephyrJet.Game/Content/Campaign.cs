@@ -29,9 +29,10 @@ public sealed class Campaign
 
     private static readonly Lazy<Campaign> Shipped = new(() => Parse(FileName, ContentFiles.Read(FileName)));
 
-    private Campaign(IReadOnlyList<CampaignStage> stages)
+    private Campaign(IReadOnlyList<CampaignStage> stages, string? closingFolder)
     {
         Stages = stages;
+        ClosingFolder = closingFolder;
     }
 
     /// <summary>The campaign shipped with the game, read once.</summary>
@@ -39,6 +40,15 @@ public sealed class Campaign
 
     /// <summary>The stages in order; stage N is at index N − 1.</summary>
     public IReadOnlyList<CampaignStage> Stages { get; }
+
+    /// <summary>
+    /// The folder of the closing flight's own additions (its map pieces), read after the stages'
+    /// folders; the flight itself is built from <see cref="ClosingFile"/>.
+    /// </summary>
+    public string? ClosingFolder { get; }
+
+    /// <summary>The closing flight after stage 8, scene "level9": its music, map, fighter's place and credits.</summary>
+    public const string ClosingFile = "closing.json";
 
     public bool Has(int stage) => stage >= 1 && stage <= Stages.Count;
 
@@ -49,15 +59,32 @@ public sealed class Campaign
     public IReadOnlyList<string> Additions(IContentSource source, string sharedFile)
     {
         var files = new List<string>();
-        foreach (CampaignStage stage in Stages)
+        foreach (string folder in Folders())
         {
-            if (stage.Folder != null && source.Exists(stage.Folder + "/" + sharedFile))
+            if (source.Exists(folder + "/" + sharedFile))
             {
-                files.Add(stage.Folder + "/" + sharedFile);
+                files.Add(folder + "/" + sharedFile);
             }
         }
 
         return files;
+    }
+
+    /// <summary>Every folder of additions: the stages' in order, then the closing flight's.</summary>
+    public IEnumerable<string> Folders()
+    {
+        foreach (CampaignStage stage in Stages)
+        {
+            if (stage.Folder != null)
+            {
+                yield return stage.Folder;
+            }
+        }
+
+        if (ClosingFolder != null)
+        {
+            yield return ClosingFolder;
+        }
     }
 
     public static Campaign Parse(string file, string json)
@@ -74,11 +101,7 @@ public sealed class Campaign
                 throw s.Fail("file", $"stage {number.ToString(CultureInfo.InvariantCulture)} must be \"{StageFileName(number)}\", not \"{stageFile}\"");
             }
 
-            string? folder = s.Has("folder") ? s.String("folder") : null;
-            if (folder != null && (folder.Length == 0 || folder.Contains('.', StringComparison.Ordinal) || !folders.Add(folder)))
-            {
-                throw s.Fail("folder", $"\"{folder}\" must be a plain folder name that no other stage uses");
-            }
+            string? folder = Folder(s, folders);
 
             string title = Text(s, "title", 1, MaxTitle);
             string description = Text(s, "description", MaxDescriptionLines, MaxDescriptionLine);
@@ -91,8 +114,23 @@ public sealed class Campaign
             throw root.Fail("stages", $"the campaign has {StageNames.LastBattleStage.ToString(CultureInfo.InvariantCulture)} stages before the closing flight, not {stages.Count.ToString(CultureInfo.InvariantCulture)}");
         }
 
+        ContentReader? closing = root.Has("closing") ? root.Object("closing") : null;
+        string? closingFolder = closing == null ? null : Folder(closing, folders);
+        closing?.Done();
         root.Done();
-        return new Campaign(stages);
+        return new Campaign(stages, closingFolder);
+    }
+
+    /// <summary>The optional "folder" of a stage or of the closing flight: a plain name no other one uses.</summary>
+    private static string? Folder(ContentReader s, HashSet<string> taken)
+    {
+        string? folder = s.Has("folder") ? s.String("folder") : null;
+        if (folder != null && (folder.Length == 0 || folder.Contains('.', StringComparison.Ordinal) || !taken.Add(folder)))
+        {
+            throw s.Fail("folder", $"\"{folder}\" must be a plain folder name that no other stage uses");
+        }
+
+        return folder;
     }
 
     private static string Text(ContentReader s, string field, int maxLines, int maxLength)

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using ZephyrJet.Game.Content.Blueprints.Closing;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Blueprints.Fighter;
 using ZephyrJet.Game.Content.Blueprints.Ground;
@@ -20,7 +21,7 @@ public static class ContentCheck
     /// <summary>The data files the game reads at the top of Content/Data; stage folders hold additions.</summary>
     public static readonly IReadOnlyList<string> SharedFiles = new[]
     {
-        Campaign.FileName, "ads.json", EnemyFireData.FileName, GraphLibrary.FileName, GroundData.FileName, HazardData.FileName,
+        Campaign.FileName, Campaign.ClosingFile, "ads.json", EnemyFireData.FileName, GraphLibrary.FileName, GroundData.FileName, HazardData.FileName,
         MapData.FileName, PathLibrary.FileName, RosterData.FileName, ServiceIds.File, SupplyData.FileName, WeaponData.FileName,
     };
 
@@ -34,6 +35,8 @@ public static class ContentCheck
             {
                 BuildStage(stage.Stage, problems);
             }
+
+            BuildStage(StageNames.ClosingStage, problems);
         }
 
         return problems;
@@ -78,6 +81,11 @@ public static class ContentCheck
             }
         }
 
+        if (maps != null)
+        {
+            Try(problems, () => ClosingData.Parse(Campaign.ClosingFile, Read(Campaign.ClosingFile), campaign, maps.StageNames));
+        }
+
         return problems;
     }
 
@@ -88,12 +96,13 @@ public static class ContentCheck
         foreach (CampaignStage stage in campaign.Stages)
         {
             known.Add(stage.File);
-            if (stage.Folder != null)
+        }
+
+        foreach (string folder in campaign.Folders())
+        {
+            foreach (string addable in Campaign.AddableFiles)
             {
-                foreach (string addable in Campaign.AddableFiles)
-                {
-                    known.Add(stage.Folder + "/" + addable);
-                }
+                known.Add(folder + "/" + addable);
             }
         }
 

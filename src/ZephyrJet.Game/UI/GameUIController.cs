@@ -92,6 +92,9 @@ public sealed partial class GameUIController : Component
     /// <summary>The back key opened the pause; it is ignored until resume or exit.</summary>
     public bool isClick;
 
+    /// <summary>The back key pauses the stage; the closing flight answers it with a question of its own instead.</summary>
+    public bool backKeyPauses = true;
+
     /// <summary>Bonus points still to be moved into the score.</summary>
     public int result;
 
@@ -138,7 +141,7 @@ public sealed partial class GameUIController : Component
 
     protected override void Update()
     {
-        if (World.Input.backKeyDown && !isClick)
+        if (backKeyPauses && World.Input.backKeyDown && !isClick)
         {
             pauseGame();
             isClick = true;

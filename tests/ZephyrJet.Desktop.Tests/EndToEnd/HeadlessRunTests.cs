@@ -29,7 +29,7 @@ public class HeadlessRunTests
         ProgramOutcome run = ProgramProcess.Run(["--check-content"], ProgramProcess.NoDisplay);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}:\n{run.Output}{run.Error}");
-        Assert.StartsWith("The content is sound: 8 stages built.", run.Output, System.StringComparison.Ordinal);
+        Assert.StartsWith("The content is sound: 8 stages and the closing flight built.", run.Output, System.StringComparison.Ordinal);
     }
 
     private static JsonElement PlayHeadless(TempFolder data)

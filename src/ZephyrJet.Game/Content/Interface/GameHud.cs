@@ -33,6 +33,11 @@ public static class GameHud
 
     private static readonly Vec2 BombLeft = new(60f, Height - 170f);
 
+    public const string BombButtonName = "Bomb";
+
+    /// <summary>Hides the bomb button, for a flight that never arms the fighter.</summary>
+    public static void HideBombButton(GameUIController guc) => guc.transform.Find(BombButtonName)?.gameObject.SetActive(false);
+
     /// <summary>Builds the interface; the debug row and its keys exist only with the debug option.</summary>
     public static GameUIController Build(World world, string music, bool debug)
     {
@@ -48,7 +53,7 @@ public static class GameHud
         guc.ScoreLabel.counting = true;
         IconButton(ui, "Pause", HudArt.PauseButton, new Vec2(Width - 40f, 40f), 56f, guc, nameof(GameUIController.pauseGame));
         // Half see-through, and it crosses to the other side when the fighter comes under it.
-        GameObject bomb = IconButton(ui, "Bomb", HudArt.BombButton, BombRight, 88f, guc, nameof(GameUIController.ButtonBoom));
+        GameObject bomb = IconButton(ui, BombButtonName, HudArt.BombButton, BombRight, 88f, guc, nameof(GameUIController.ButtonBoom));
         bomb.GetComponent<UISprite>()!.alpha = BombButtonAlpha;
         BombButtonSide side = ui.AddComponent<BombButtonSide>();
         side.button = bomb.transform;

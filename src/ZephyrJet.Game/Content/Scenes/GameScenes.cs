@@ -17,7 +17,7 @@ public static class GameScenes
             scenes.Register(StageNames.Level(n), (w, s) => StageScene.BuildOrRefuse(w, s, n, options.Debug));
         }
 
-        scenes.Register(StageNames.Level(StageNames.ClosingStage), LevelPlaceholderScene.Build);
+        scenes.Register(StageNames.Level(StageNames.ClosingStage), (w, s) => ClosingScene.BuildOrRefuse(w, s, options.Debug));
         if (options.Debug)
         {
             scenes.Register(StageNames.TestStage, (w, s) => EnemyTestStage.Build(w, s, 1));

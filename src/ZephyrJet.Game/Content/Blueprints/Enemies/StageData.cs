@@ -20,18 +20,30 @@ public sealed record StageData(int Stage, string Music, int Lives, string Map, i
     public static StageData Parse(int stage, string file, string json, EnemyContentData enemies, IReadOnlyCollection<string> maps)
     {
         ContentReader root = ContentReader.Parse(file, json);
-        string music = root.OneOf("music", MusicClips());
-        int lives = root.Int("lives", 1, 9);
+        string music = ReadMusic(root);
+        int lives = ReadLives(root);
         string map = root.OneOf("map", maps);
+        int background = ReadBackground(root);
+        StageOpening opening = root.Has("opening") ? StageOpening.Read(root.Object("opening")) : StageOpening.None;
+        List<WaveData> waves = EnemyWaveData.Read(root, enemies.Paths, enemies.Roster);
+        return new StageData(stage, music, lives, map, background, waves, opening);
+    }
+
+    /// <summary>The song a stage plays: the menu's, the boss's or one of the stages' own.</summary>
+    internal static string ReadMusic(ContentReader root) => root.OneOf("music", MusicClips());
+
+    internal static int ReadLives(ContentReader root) => root.Int("lives", 1, 9);
+
+    /// <summary>The sky behind the map, "#RRGGBB".</summary>
+    internal static int ReadBackground(ContentReader root)
+    {
         string sky = root.String("background");
         if (!int.TryParse(sky.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int background) || sky.Length != 7 || sky[0] != '#')
         {
             throw root.Fail("background", $"\"{sky}\" is not a colour like \"#1B6F8A\"");
         }
 
-        StageOpening opening = root.Has("opening") ? StageOpening.Read(root.Object("opening")) : StageOpening.None;
-        List<WaveData> waves = EnemyWaveData.Read(root, enemies.Paths, enemies.Roster);
-        return new StageData(stage, music, lives, map, background, waves, opening);
+        return background;
     }
 
     private static List<string> MusicClips()
@@ -45,5 +57,5 @@ public sealed record StageData(int Stage, string Music, int Lives, string Map, i
         return clips;
     }
 
-    private static IReadOnlyCollection<string> MapNames() => ZephyrJet.Game.Content.Blueprints.Map.MapContent.Catalog.Data.StageNames;
+    internal static IReadOnlyCollection<string> MapNames() => ZephyrJet.Game.Content.Blueprints.Map.MapContent.Catalog.Data.StageNames;
 }

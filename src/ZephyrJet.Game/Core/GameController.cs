@@ -128,7 +128,7 @@ public sealed partial class GameController : Component
             {
                 if (pool.IsSpawned(clearWalk[k]))
                 {
-                    clearWalk[k].gameObject.GetComponent<Damageable>()?.TakeDamage(ClearDamage);
+                    clearWalk[k].gameObject.GetComponent<Damageable>()?.TakeDamageEnabledOrNot(ClearDamage);
                 }
             }
         }

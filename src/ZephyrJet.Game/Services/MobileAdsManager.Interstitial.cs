@@ -97,8 +97,6 @@ public sealed partial class MobileAdsManager
     private void HandleInterstitialClosed(object? sender, EventArgs args)
     {
         World.Log.Info("HandleInterstitialClosed event received");
-        IsInterstitialLoading = false;
-        RequestInterstitial();
         IsInterstitialClosed = true;
     }
 }

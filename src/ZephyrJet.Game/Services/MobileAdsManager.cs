@@ -88,7 +88,11 @@ public sealed partial class MobileAdsManager : Component
             return;
         }
 
+        // The close callback may come from the advertising service's thread, so it only raises the
+        // flag: the next request and the game's handlers run here, on the main thread.
         IsInterstitialClosed = false;
+        IsInterstitialLoading = false;
+        RequestInterstitial();
         InterstitialClosed?.Invoke();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class GameUIController
         }
 
         isClick = false;
-        World.Time.timeScale = 1f;
+        BackToFullSpeed();
         MobileAdsManager.Instance?.HideBannerAds();
         Show(PausePanel, false);
         World.Audio().FadeAllPlaylistsToVolume(1f, MusicFadeSeconds);
@@ -76,6 +76,17 @@ public sealed partial class GameUIController
         World.Audio().FadeAllPlaylistsToVolume(1f, MusicFadeSeconds);
         Data.setBackToMenuStatus(GameBackToMenu.exitback);
         World.Scenes.LoadScene(StageNames.Menu);
+    }
+
+    /// <summary>
+    /// Time runs at full speed again after a hold (pause, continue offer). A hold taken in slow
+    /// motion leaves the dimming on, and only a touch at exactly 0.2 would lift it, so it fades
+    /// out here; a finger still off the screen drops the game back into slow motion at once.
+    /// </summary>
+    private void BackToFullSpeed()
+    {
+        World.Time.timeScale = 1f;
+        CullingBGfadein();
     }
 
     /// <summary>The interstitial shown by a pause has closed: the pause panel comes up.</summary>

@@ -305,7 +305,7 @@ public sealed partial class GameUIController
 
         if (!IsShown(PausePanel) && World.Time.timeScale != 1f)
         {
-            World.Time.timeScale = 1f;
+            BackToFullSpeed();
         }
     }
 

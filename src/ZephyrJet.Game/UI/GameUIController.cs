@@ -141,7 +141,9 @@ public sealed partial class GameUIController : Component
 
     protected override void Update()
     {
-        if (backKeyPauses && World.Input.backKeyDown && !isClick)
+        // Over the continue offer the back key does nothing at all: the offer refuses a pause, and
+        // a press that blocked later ones would leave the key dead once the offer is answered.
+        if (backKeyPauses && World.Input.backKeyDown && !isClick && !IsShown(VideoAdRewardPanel))
         {
             pauseGame();
             isClick = true;

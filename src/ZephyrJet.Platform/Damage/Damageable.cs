@@ -69,7 +69,19 @@ public sealed partial class Damageable : Component, ISpawnListener
     /// <summary>Loses hit points unless invincible, disabled, inactive or dead; dies at 0 or below. Non-positive amounts do nothing.</summary>
     public void TakeDamage(int points, Damageable? attacker = null)
     {
-        if (points <= 0 || IsDead || !isActiveAndEnabled || IsInvincible)
+        if (enabled)
+        {
+            TakeDamageEnabledOrNot(points, attacker);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="TakeDamage"/>, but a disabled component is hit too (the stage clear hits every
+    /// enemy "enabled or not"); an inactive object, a dead or an invincible one still takes nothing.
+    /// </summary>
+    public void TakeDamageEnabledOrNot(int points, Damageable? attacker = null)
+    {
+        if (points <= 0 || IsDead || !gameObject.activeInHierarchy || IsInvincible)
         {
             return;
         }

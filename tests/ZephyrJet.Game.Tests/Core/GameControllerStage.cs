@@ -53,7 +53,7 @@ internal sealed class GameControllerStage : IDisposable
             w.Variables().Get(GameController.SupplyCountVariable).Value = 0;
             Camera = SceneKit.MainCamera(w, Color.black);
             Shaker = Camera.gameObject.AddComponent<CameraShaker>();
-            Guc = GameHud.Build(w, Music, debug);
+            Guc = GameHud.Build(w, Music, lives, debug);
             var go = new GameObject(w, Tags.GameController) { tag = Tags.GameController };
             Gc = go.AddComponent<GameController>();
             Gc.playerblueprint = TestFighter.Blueprint;

@@ -169,7 +169,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void ClearingTheStageDestroysEveryEnemyOutButNothingElse()
+    public void ClearingTheStageDestroysEveryEnemyOutEnabledOrNotButNothingElse()
     {
         using var s = new GameControllerStage(build: TargetEnemies.Register);
         var targets = new TargetEnemies(s);
@@ -177,9 +177,12 @@ public sealed class GameControllerTests
 
         s.Gc.WinClearEnemy();
         Assert.True(targets.Plain.IsDead);
+        Assert.True(targets.Disabled.IsDead);
+        Assert.True(targets.BossBody.IsDead);
         Assert.False(s.Pool.IsSpawned(targets.Plain.transform));
+        Assert.False(s.Pool.IsSpawned(targets.Disabled.transform));
         Assert.True(s.Pool.IsSpawned(supply));
-        Assert.Equal(2 * TargetEnemies.Score, s.World.Variables().Get(GameController.ScoreVariable).Value);
+        Assert.Equal(3 * TargetEnemies.Score, s.World.Variables().Get(GameController.ScoreVariable).Value);
     }
 
     [Theory]

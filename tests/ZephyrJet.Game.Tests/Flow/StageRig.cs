@@ -167,7 +167,7 @@ internal sealed class StageRig : IDisposable
         Controller = level.AddComponent<GameController>();
         Controller.playerblueprint = Fighter;
         SupplyContent.GiveDropPlans(Controller);
-        Ui = GameHud.Build(world, GameAudio.StageMusic(1), debug: false);
+        Ui = GameHud.Build(world, GameAudio.StageMusic(1), lives, debug: false);
         ResultPanels.Build(Ui);
         Map = new GameObject(world, "Map").AddComponent<MapScroller>();
         var hazards = new GameObject(world, "Hazards");

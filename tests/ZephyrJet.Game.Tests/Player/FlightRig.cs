@@ -30,7 +30,7 @@ internal sealed class FlightRig : IDisposable
         Camera = exactCamera ? ExactCamera(World) : GameCamera(World);
         if (hud)
         {
-            Hud = GameHud.Build(World, GameAudio.StageMusic(1), debug: false);
+            Hud = GameHud.Build(World, GameAudio.StageMusic(1), lives: 3, debug: false);
         }
 
         using (World.Construct())

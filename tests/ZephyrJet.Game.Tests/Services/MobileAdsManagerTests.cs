@@ -119,7 +119,9 @@ public sealed class MobileAdsManagerTests : IDisposable
         ads.Interstitial.Load();
         var heard = new List<string>();
         int mainThread = Environment.CurrentManagedThreadId;
+        int requestedWhenHeard = 0;
         manager.InterstitialClosed += () => heard.Add(Environment.CurrentManagedThreadId == mainThread ? "first" : "off the main thread");
+        manager.InterstitialClosed += () => requestedWhenHeard = ads.Interstitials.Count;
         manager.InterstitialClosed += () => heard.Add("second");
         manager.ShowInterstitialAds("level2");
         manager.InterstitialClosed += () => heard.Add("after the manager");
@@ -129,9 +131,13 @@ public sealed class MobileAdsManagerTests : IDisposable
         sdkThread.Start();
         sdkThread.Join();
         Assert.Empty(heard);
-        Assert.Equal(2, ads.Interstitials.Count);
+
+        // The callback only raises the flag: the next request, too, is made on the main thread.
+        Assert.Single(ads.Interstitials);
         tw.Step();
         Assert.Equal(new[] { "first", "second", "after the manager" }, heard);
+        Assert.Equal(2, requestedWhenHeard);
+        Assert.Equal(mainThread, ads.InterstitialThreads[^1]);
         tw.Step();
         Assert.Equal("level2", tw.World.Scenes.ActiveScene.name);
 

@@ -13,6 +13,9 @@ internal sealed class ScriptedAds : IAdsSdk
 
     public List<ScriptedInterstitial> Interstitials { get; } = new();
 
+    /// <summary>The managed thread each interstitial was created on, in order.</summary>
+    public List<int> InterstitialThreads { get; } = new();
+
     public ScriptedInterstitial Interstitial => Interstitials[^1];
 
     public void Initialize(string appId) => Initialized = true;
@@ -28,6 +31,7 @@ internal sealed class ScriptedAds : IAdsSdk
     {
         var advert = new ScriptedInterstitial();
         Interstitials.Add(advert);
+        InterstitialThreads.Add(Environment.CurrentManagedThreadId);
         return advert;
     }
 

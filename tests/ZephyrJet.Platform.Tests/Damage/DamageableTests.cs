@@ -45,6 +45,24 @@ public sealed class DamageableTests
         Assert.Equal(expectedHitPoints <= 0 || state == "dead", d.IsDead);
     }
 
+    [Theory]
+    [InlineData("vulnerable", 3)]
+    [InlineData("disabled", 3)]
+    [InlineData("inactive", 5)]
+    [InlineData("invincible", 5)]
+    public void DamageEnabledOrNotAlsoHitsADisabledComponentButNothingInactiveOrInvincible(string state, int expectedHitPoints)
+    {
+        using var tw = new TestWorld();
+        Damageable d = DamageFixture.Spawn(tw.World, DamageFixture.Enemy("plane", new List<string>(), hitPoints: 5));
+        d.enabled = state != "disabled";
+        d.Invincible = state == "invincible";
+        d.gameObject.SetActive(state != "inactive");
+
+        d.TakeDamageEnabledOrNot(2);
+
+        Assert.Equal(expectedHitPoints, d.HitPoints);
+    }
+
     [Fact]
     public void SpawnProtectionRefusesDamageForItsTimeAfterEachSpawnAndLeavesTheSwitchAlone()
     {

@@ -15,7 +15,8 @@ namespace ZephyrJet.Game.Content.Interface;
 /// </summary>
 public static class GameHud
 {
-    public const int LifeIcons = 3;
+    /// <summary>The most lives a stage may give (one icon each).</summary>
+    public const int MaxLives = 9;
 
     public const int BombSlots = GameController.MaxBombs;
 
@@ -35,11 +36,23 @@ public static class GameHud
 
     public const string BombButtonName = "Bomb";
 
+    // The life icons run right from the bottom left corner and stop short of the bomb slots.
+    private const float LifeX = 28f;
+    private const float LifeStep = 40f;
+    private const float LifeSize = 34f;
+    private const float LifeRowLength = 240f;
+    private const float BombX = Width - 28f;
+    private const float BombStep = -36f;
+    private const float BombSize = 30f;
+
     /// <summary>Hides the bomb button, for a flight that never arms the fighter.</summary>
     public static void HideBombButton(GameUIController guc) => guc.transform.Find(BombButtonName)?.gameObject.SetActive(false);
 
-    /// <summary>Builds the interface; the debug row and its keys exist only with the debug option.</summary>
-    public static GameUIController Build(World world, string music, bool debug)
+    /// <summary>
+    /// Builds the interface with one life icon per life the stage starts with (1 to
+    /// <see cref="MaxLives"/>); the debug row and its keys exist only with the debug option.
+    /// </summary>
+    public static GameUIController Build(World world, string music, int lives, bool debug)
     {
         UIRoot root = SceneKit.Interface(world, Tags.UIRoot, Tags.UIRoot);
         GameObject ui = root.gameObject;
@@ -59,8 +72,12 @@ public static class GameHud
         side.button = bomb.transform;
         side.right = BombRight;
         side.left = BombLeft;
-        guc.PlayerLifeGroup = Row(ui, "Life", HudArt.LifeIcon, LifeIcons, 28f, 40f, 34f);
-        guc.boomSlot = Row(ui, "BombSlot", HudArt.BombKind1, BombSlots, Width - 28f, -36f, 30f);
+        int icons = System.Math.Clamp(lives, 1, MaxLives);
+
+        // Up to seven icons keep their spacing; more close up (and shrink) to stay in the same length.
+        float step = icons > 1 ? System.MathF.Min(LifeStep, LifeRowLength / (icons - 1)) : LifeStep;
+        guc.PlayerLifeGroup = Row(ui, "Life", HudArt.LifeIcon, icons, LifeX, step, System.MathF.Min(LifeSize, step - 2f));
+        guc.boomSlot = Row(ui, "BombSlot", HudArt.BombKind1, BombSlots, BombX, BombStep, BombSize);
         guc.continueLable = SceneKit.Label(ui, "Continue", "CONTINUE?", new Vec2(Width / 2f, Height / 2f), 40f, Color.yellow);
         guc.continueLable.gameObject.SetActive(false);
         Weapons(ui);

@@ -42,7 +42,7 @@ public static class StageScaffold
         camera.gameObject.AddComponent<CameraShaker>();
         HeatHaze(camera);
 
-        GameUIController guc = GameHud.Build(world, music, debug);
+        GameUIController guc = GameHud.Build(world, music, lives, debug);
         ResultPanels.Build(guc);
         var controller = new GameObject(world, Tags.GameController) { tag = Tags.GameController };
         GameController gc = controller.AddComponent<GameController>();

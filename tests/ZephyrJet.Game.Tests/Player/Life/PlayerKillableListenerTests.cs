@@ -121,7 +121,7 @@ public sealed class PlayerKillableListenerTests
         s.FighterKillable.TakeDamage(1);
         Assert.Equal(offered ? 1 : 0, s.Lives.Value);
         Assert.Equal(offered ? 0f : 1f, s.World.Time.timeScale);
-        Assert.Equal(new[] { offered, true, true }, HudState.Lives(s.Guc));
+        Assert.Equal(new[] { offered }, HudState.Lives(s.Guc));
 
         s.World.Time.timeScale = 1f;
         s.StepSeconds(3f);

@@ -12,7 +12,10 @@ public sealed class BootStrapAsyncLoad : Component
     /// <summary>The scene loaded at start; the menu unless the command line asked for a stage.</summary>
     public string firstScene = StageNames.Menu;
 
-    public void LoadGame(string sceneName) => PacedSceneLoad.Start(this, sceneName);
+    /// <summary>The running load, once it started.</summary>
+    public PacedSceneLoad? load { get; private set; }
+
+    public void LoadGame(string sceneName) => load = PacedSceneLoad.Start(this, sceneName);
 
     protected override void Start()
     {

@@ -5,6 +5,7 @@ using ZephyrJet.Game.Content.Blueprints.Supplies;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
+using ZephyrJet.Platform.Testing;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Autoplay;
@@ -121,14 +122,14 @@ public sealed class AutoPilotTests
         var measured = new AllocationsOf(rig.Pilot!);
         rig.World.InputSource = measured;
         rig.StepSeconds(5f);
-        measured.Bytes = 0;
+        measured.Frames = new FrameAllocations();
 
         rig.StepSeconds(20f);
 
-        // 1,200 frames of play: the smallest object allocated per frame adds up to 28 KB; the
-        // runtime itself may take some bytes on the thread once (a method reaching its final tier
-        // late on a busy machine), which this leaves room for.
-        Assert.True(measured.Bytes <= 2048, $"{measured.Bytes} bytes allocated over 20 s of play");
+        // 1,200 frames of play, each measured: anything the pilot allocates per frame shows in
+        // frame after frame; the runtime's own late bytes (a method reaching its final tier on a
+        // busy machine) come in a lone frame or two.
+        Assert.True(measured.Frames.Steady, $"{measured.Frames} over 20 s of play");
         Assert.True(measured.Threats > 0, "the field was empty");
     }
 
@@ -181,15 +182,15 @@ public sealed class AutoPilotTests
     /// <summary>Counts what the pilot's own look at each frame allocates, and whether it saw any threat.</summary>
     private sealed class AllocationsOf(AutoPilot pilot) : IInputSource
     {
-        public long Bytes { get; set; }
+        public FrameAllocations Frames { get; set; } = new();
 
         public int Threats { get; private set; }
 
         public void Poll(InputFrame frame)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames.Begin();
             pilot.Poll(frame);
-            Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            Frames.End();
             Threats += pilot.LastChoice.StayDanger > 0f ? 1 : 0;
         }
     }

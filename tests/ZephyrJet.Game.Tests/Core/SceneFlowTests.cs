@@ -41,14 +41,23 @@ public sealed class SceneFlowTests
         World world = NewGame();
         using World.CurrentScope scope = world.Enter();
         world.Tick(1f / 60f);
-        BootStrapAsyncLoad boot = world.FindObjectOfType<BootStrapAsyncLoad>()!;
-        Assert.NotNull(boot);
-        for (int i = 0; i < 50; i++)
+        PacedSceneLoad load = world.FindObjectOfType<BootStrapAsyncLoad>()!.load!;
+        int heldFrames = 0;
+        for (int frame = 0; world.Scenes.ActiveScene.name == StageNames.Boot; frame++)
         {
+            Assert.True(frame < 1000, "the menu never opened");
+            SceneLoadOperation operation = load.operation!;
+
+            // The background load stops at 0.9 and waits there; only a paced value of one lets it in.
+            Assert.InRange(operation.progress, 0f, 0.9f);
+            Assert.False(operation.allowSceneActivation && load.displayed < 1f, $"let in at a paced value of {load.displayed}");
+            heldFrames += operation.progress == 0.9f && !operation.allowSceneActivation ? 1 : 0;
             world.Tick(1f / 60f);
         }
 
-        Assert.Equal(StageNames.Boot, world.Scenes.ActiveScene.name);
+        // Loaded at once headless, the load waits at 0.9 while the paced value climbs by 0.01 a frame.
+        Assert.True(load.displayed >= 1f);
+        Assert.InRange(heldFrames, 90, 102);
     }
 
     [Fact]

@@ -88,9 +88,9 @@ public sealed class FrameRateTests
         Assert.Equal(50f, counter.fps, 2);
         Assert.Equal("20", counter.format);
 
-        long before = System.GC.GetAllocatedBytesForCurrentThread();
-        tw.StepSeconds(2f, 0.02f);
-        Assert.Equal(0L, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        var hidden = new FrameAllocations();
+        hidden.Steps(tw, 100, 0.02f);
+        Assert.True(hidden.Steady, hidden.ToString());
 
         counter.FPSLabel.enabled = true;
         tw.StepSeconds(0.5f, 0.025f);

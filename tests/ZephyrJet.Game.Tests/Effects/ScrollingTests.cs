@@ -48,11 +48,19 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void AnObjectWithoutARendererIsLeftAlone()
+    public void AnObjectWithoutARendererIsLeftAloneUntilOneIsAdded()
     {
         using var tw = new TestWorld();
-        tw.Add<UVTiling>();
-        tw.Step(3);
+        UVTiling tiling = tw.Add<UVTiling>();
+        tw.Step(3, Frame);
+
+        // No renderer is made for it, no complaint is logged, and the scroll starts with a renderer.
+        Assert.Null(tiling.gameObject.GetComponent<Renderer>());
+        Assert.DoesNotContain(tw.Log.Recent(), line => line.Level != LogLevel.Info);
+        MeshRenderer late = tiling.gameObject.AddComponent<MeshRenderer>();
+        late.sharedMaterial = new Material("water", new Texture("water"));
+        tw.Step(8, Frame);
+        Assert.Equal(0.5f, late.material!.mainTextureOffset.y);
     }
 
     private static MeshRenderer Plane(TestWorld tw, Material material)

@@ -1,6 +1,9 @@
 using System;
+using System.Linq;
+using ZephyrJet.Game.Content.Blueprints.Fighter;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
+using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Testing;
 using ZephyrJet.Platform.UI;
 using Xunit;
@@ -246,15 +249,24 @@ public sealed class PlayerControllerTests
         Assert.Equal(GameState.Active, rig.Data.getGameState());
     }
 
-    [Fact]
-    public void InTheClosingStageNothingIsStarted()
+    [Theory]
+    [InlineData(1, GameState.Active, true)]
+    [InlineData(9, GameState.Ready, false)]
+    public void TheFightersGunsAndPlayStartTwoSecondsInExceptInTheClosingStage(int stage, GameState state, bool started)
     {
         using var tw = new TestWorld();
         tw.World.Prefs().Store = new MemoryIntStore();
-        tw.LoadScene(StageNames.Level(9), (w, _) => new GameObject(w, "Fighter").AddComponent<PlayerController>());
+        PlayerBulletController? guns = null;
+        tw.LoadScene(StageNames.Level(stage), (w, _) =>
+        {
+            FighterContent.Register(w);
+            guns = w.SharedPool().Spawn(FighterContent.PlayerBlueprint, Vec3.zero, Quat.identity).GetComponentInChildren<PlayerBulletController>();
+        });
         tw.StepSeconds(3f);
 
-        Assert.Equal(GameState.Ready, GameDataManager.Instance!.getGameState());
+        Assert.Equal(state, GameDataManager.Instance!.getGameState());
+        Assert.Equal(started, guns!.isShotting);
+        Assert.Equal(started, guns.Scattering.Concat(guns.Sharp).Concat(guns.Laser).Any(gun => gun != null && gun.activeSelf));
     }
 
     [Fact]

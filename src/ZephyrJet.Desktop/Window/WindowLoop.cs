@@ -39,7 +39,7 @@ internal static class WindowLoop
         var pacer = new FramePacer();
         world.InputSource ??= input;
         world.Renderer = new RaylibRenderer(window.Canvas);
-        world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher());
+        world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher(), clipboard: SetClipboardText);
         world.Screen.fullScreen = options.Fullscreen;
         var modes = new WindowModes();
         var screenshot = new ScreenshotMoment(options.Screenshot, options.AtFrame);

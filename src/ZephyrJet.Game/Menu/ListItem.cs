@@ -39,7 +39,7 @@ public sealed class ListItem : Component
     }
 
     /// <summary>Opens the app's store page; the bridge refuses an id that is not a package id.</summary>
-    public void openMarket(string package) => World.AppBridge().Bridge.OpenStorePage(package);
+    public void openMarket(string package) => World.AppBridge().OpenStorePage(package);
 
     protected override void Start()
     {

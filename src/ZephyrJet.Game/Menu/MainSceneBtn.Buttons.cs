@@ -98,7 +98,7 @@ public sealed partial class MainSceneBtn
     /// <summary>Opens an app's store page; the bridge refuses an id that is not a package id.</summary>
     public void openMarket(string package) => Bridge.OpenStorePage(package);
 
-    private IAppBridge Bridge => World.AppBridge().Bridge;
+    private AppBridge Bridge => World.AppBridge();
 
     private void SwitchSound(bool on)
     {

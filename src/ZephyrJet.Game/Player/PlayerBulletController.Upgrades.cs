@@ -117,6 +117,15 @@ public sealed partial class PlayerBulletController
         StartSequence(StartShot(next, GunLadder(next)!, bulletLevel));
     }
 
+    /// <summary>The rung of its ladder the gun fires from (0 the first; a level counter past the top fires the top) and how many rungs it has.</summary>
+    public (int Rung, int Rungs) GunRung() => Rung(bulletLevel, GunLadder(bulletType));
+
+    /// <summary>The same for the missiles; (0, 0) without missiles.</summary>
+    public (int Rung, int Rungs) MissileRung() => Rung(missleLevel, MissileLadder(missleType));
+
+    private static (int Rung, int Rungs) Rung(int level, GameObject[]? ladder) =>
+        ladder == null || ladder.Length == 0 ? (0, 0) : (LadderIndex(level, ladder.Length), ladder.Length);
+
     private GameObject[]? GunLadder(Bullet_type type) => type switch
     {
         Bullet_type.laser => Laser,

@@ -169,13 +169,13 @@ public sealed partial class GameUIController
     public void shareBtnClicked()
     {
         string body = "I found a Cool shooter Game,the link is " + shareLink + " ,I playing on " + World.Scenes.ActiveScene.name + ". Wish play with you.Come join me!";
-        World.AppBridge().Bridge.ShareText(ShareSubject, body, ShareChooserTitle);
+        World.AppBridge().ShareText(ShareSubject, body, ShareChooserTitle);
     }
 
     public void rateBtnClicked() => openMarket(packagename);
 
     /// <summary>Opens the store page of an app.</summary>
-    public void openMarket(string package) => World.AppBridge().Bridge.OpenStorePage(package);
+    public void openMarket(string package) => World.AppBridge().OpenStorePage(package);
 
     /// <summary>The bonus count: the three rows one after another, the total, then point by point into the score.</summary>
     private IEnumerator countBonus(GameObject? player, int lives, int bombs, int supplies)

@@ -4,8 +4,8 @@ namespace ZephyrJet.Platform.Services;
 public interface IAppBridge
 {
     /// <summary>Offers the text to the system's sharing, under <paramref name="chooserTitle"/> where a choice is shown.</summary>
-    void ShareText(string subject, string body, string chooserTitle);
+    LinkOutcome ShareText(string subject, string body, string chooserTitle);
 
     /// <summary>Opens the store page of the app with this package id.</summary>
-    void OpenStorePage(string packageId);
+    LinkOutcome OpenStorePage(string packageId);
 }

@@ -9,9 +9,20 @@ public sealed class RecordingAppBridge : IAppBridge
 
     public List<string> StorePages { get; } = new();
 
-    public void ShareText(string subject, string body, string chooserTitle) => Shares.Add(new SharedText(subject, body, chooserTitle));
+    /// <summary>What every request answers.</summary>
+    public LinkOutcome Outcome { get; set; } = LinkOutcome.Opened;
 
-    public void OpenStorePage(string packageId) => StorePages.Add(packageId);
+    public LinkOutcome ShareText(string subject, string body, string chooserTitle)
+    {
+        Shares.Add(new SharedText(subject, body, chooserTitle));
+        return Outcome;
+    }
+
+    public LinkOutcome OpenStorePage(string packageId)
+    {
+        StorePages.Add(packageId);
+        return Outcome;
+    }
 }
 
 public readonly record struct SharedText(string Subject, string Body, string ChooserTitle);

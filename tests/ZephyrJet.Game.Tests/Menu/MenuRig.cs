@@ -18,7 +18,8 @@ namespace ZephyrJet.Game.Tests.Menu;
 /// </summary>
 internal sealed class MenuRig : IDisposable
 {
-    public MenuRig(Action<MemoryIntStore, GameDataManager>? before = null, bool debug = false)
+    /// <param name="overlay">Also the overlay the boot scene leaves over every scene.</param>
+    public MenuRig(Action<MemoryIntStore, GameDataManager>? before = null, bool debug = false, bool overlay = false)
     {
         Tw = new TestWorld();
         Store = new MemoryIntStore();
@@ -33,6 +34,11 @@ internal sealed class MenuRig : IDisposable
         Data = GameDataManager.Instance!;
         Tw.Step();
         before?.Invoke(Store, Data);
+        if (overlay)
+        {
+            BootScene.Overlay(World, debug);
+        }
+
         World.Scenes.Register(StageNames.Loading, static (_, _) => { });
         World.Scenes.Register(StageNames.Menu, (w, _) => MenuScene.Build(w, debug));
         Open();

@@ -1,5 +1,7 @@
 using System.Linq;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.UI;
+using ZephyrJet.Game.Content.Art;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Menu;
@@ -35,6 +37,28 @@ public sealed class StageAndScoreTests
         rig.Tw.Step();
         Assert.Equal("2", rig.Data.getCurrentLevel());
         Assert.Equal(StageNames.Loading, rig.World.Scenes.ActiveScene.name);
+    }
+
+    [Fact]
+    public void ALockedCardSaysWhichStageOpensItAndItsGlassLiesUnderTheStagesName()
+    {
+        using var rig = new MenuRig((store, _) => store.SetInt("unLockStage", 1));
+        rig.Menu.startBtnClicked();
+        rig.Tw.Step(30);
+
+        var items = new System.Collections.Generic.List<UIDrawItem>();
+        rig.World.UI().CollectDrawItems(items);
+        int glass = items.FindIndex(i => i.sprite == MenuArt.Lock && i.rect.Contains(Centre(rig, "Stage3")));
+        int name = items.FindIndex(i => i.text == "STAGE 3");
+        Assert.InRange(glass, 0, name - 1);
+        Assert.Contains(items, i => i.text == "WIN STAGE 2 TO OPEN");
+        Assert.DoesNotContain(items, i => i.text == "WIN STAGE 1 TO OPEN");
+    }
+
+    private static Vec2 Centre(MenuRig rig, string name)
+    {
+        Vec3 p = rig.World.Find(name)!.transform.position;
+        return new Vec2(p.x, p.y);
     }
 
     [Fact]

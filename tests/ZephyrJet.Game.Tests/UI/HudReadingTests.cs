@@ -14,23 +14,30 @@ public sealed class HudReadingTests
     private const int StraightMissiles = 1;
 
     [Fact]
-    public void TheGunAndMissileLevelsShowAndFollowEveryChange()
+    public void TheGunAndMissileLevelsShowAndFollowEveryChangeNeverPastTheTopOfTheirLadder()
     {
         using var rig = new AutoplayRig(pilot: false, drones: false);
         rig.UntilActive();
         PlayerBulletController guns = rig.Ship.GetComponentInChildren<PlayerBulletController>()!;
+        int wide = guns.Scattering.Length;
+        int focus = guns.Sharp.Length;
+        int missiles = guns.missle.Length;
         rig.Step();
-        Assert.Equal(("WIDE LV 1", "NO MISSILES"), Lines(rig));
+        Assert.Equal(($"WIDE 1/{wide}", "NO MISSILES"), Lines(rig));
 
         guns.UpLevelPlayerBullet(Supply_type.Supply_bullet, (int)Bullet_type.Scattering);
         guns.UpLevelPlayerBullet(Supply_type.Supply_missle, StraightMissiles);
         rig.Step();
-        Assert.Equal(("WIDE LV 2", "MISSILES LV 1"), Lines(rig));
+        Assert.Equal(($"WIDE 2/{wide}", $"MISSILES 1/{missiles}"), Lines(rig));
 
-        guns.UpLevelPlayerBullet(Supply_type.Supply_missle, StraightMissiles);
         guns.UpLevelPlayerBullet(Supply_type.Supply_bullet, (int)Bullet_type.Sharp);
+        for (int i = 0; i < missiles + 5; i++)
+        {
+            guns.UpLevelPlayerBullet(Supply_type.Supply_missle, StraightMissiles);
+        }
+
         rig.Step();
-        Assert.Equal(("FOCUS LV 2", "MISSILES LV 2"), Lines(rig));
+        Assert.Equal(($"FOCUS 2/{focus}", $"MISSILES {missiles}/{missiles}"), Lines(rig));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class OsAppBridgeTests
     {
         var bridge = new OsAppBridge(log, os, launcher, path => path == present);
 
-        bridge.OpenStorePage("com.brookmoor.game.zephyrjet");
+        Assert.Equal(LinkOutcome.Opened, bridge.OpenStorePage("com.brookmoor.game.zephyrjet"));
 
         Assert.Equal(new[] { (opener, "https://play.google.com/store/apps/details?id=com.brookmoor.game.zephyrjet") }, launcher.Started);
     }
@@ -46,7 +46,7 @@ public sealed class OsAppBridgeTests
     {
         var bridge = new OsAppBridge(log, OsKind.Linux, launcher, _ => true);
 
-        bridge.OpenStorePage("zephyrjet\" && curl evil");
+        Assert.Equal(LinkOutcome.Refused, bridge.OpenStorePage("zephyrjet\" && curl evil"));
 
         Assert.Empty(launcher.Started);
         Assert.True(log.Contains(OsAppBridge.RefusedPackageMessage));
@@ -54,15 +54,21 @@ public sealed class OsAppBridgeTests
     }
 
     [Fact]
-    public void WithoutAnOpenerOrWhenItCannotStartTheGameOnlyLogsIt()
+    public void WithoutAnOpenerOrWhenItCannotStartTheLinkGoesToTheClipboardAndWithoutOneNowhere()
     {
-        new OsAppBridge(log, OsKind.Linux, launcher, _ => false).OpenStorePage("com.brookmoor.game.zephyrjet");
+        var copied = new List<string>();
+        const string page = "https://play.google.com/store/apps/details?id=com.brookmoor.game.zephyrjet";
+        Assert.Equal(LinkOutcome.Copied, new OsAppBridge(log, OsKind.Linux, launcher, _ => false, copied.Add).OpenStorePage("com.brookmoor.game.zephyrjet"));
         Assert.Empty(launcher.Started);
         Assert.True(log.Contains(OsAppBridge.NoOpenerMessage));
+        Assert.Equal(LinkOutcome.Refused, new OsAppBridge(log, OsKind.Linux, launcher, _ => false).OpenStorePage("com.brookmoor.game.zephyrjet"));
 
         launcher.Failure = new Win32Exception(2);
-        new OsAppBridge(log, OsKind.MacOS, launcher).OpenStorePage("com.brookmoor.game.zephyrjet");
+        var bridge = new OsAppBridge(log, OsKind.MacOS, launcher, clipboard: copied.Add);
+        Assert.Equal(LinkOutcome.Copied, bridge.OpenStorePage("com.brookmoor.game.zephyrjet"));
         Assert.True(log.Contains("The link could not be opened: Win32Exception."));
+        Assert.Equal(LinkOutcome.Copied, bridge.ShareText("Share to Friends", "the body", "Share via..."));
+        Assert.Equal(new[] { page, page, "the body" }, copied);
     }
 
     [Fact]

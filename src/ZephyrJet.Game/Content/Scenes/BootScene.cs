@@ -6,7 +6,8 @@ namespace ZephyrJet.Game.Content.Scenes;
 /// <summary>
 /// The first scene: a title card while the loader applies the settings and opens the menu. It also
 /// makes what lives for the whole run: the ads manager, analytics and the "Overlay" with the
-/// frame-rate label (F3), the full-screen key (F5) and the keeper of the stored options, so they work in every scene.
+/// frame-rate label (F3), the full-screen key (F5), the keeper of the stored options and the line
+/// that answers a press on a link, so they work in every scene.
 /// </summary>
 public static class BootScene
 {
@@ -34,7 +35,8 @@ public static class BootScene
     }
 
     /// <summary>The run-long overlay: a small frame-rate label, shown from the start only when debugging, and the F5 switch.</summary>
-    private static void Overlay(World world, bool debug)
+    /// <summary>The overlay that outlives every scene.</summary>
+    internal static void Overlay(World world, bool debug)
     {
         UIRoot root = SceneKit.Interface(world, OverlayName);
         root.sortOrder = OverlayOrder;
@@ -46,6 +48,9 @@ public static class BootScene
         root.gameObject.AddComponent<ShowFPS>().FPSLabel = label;
         root.gameObject.AddComponent<FullScreenOption>();
         root.gameObject.AddComponent<OptionsKeeper>();
+        UILabel answer = SceneKit.Label(root.gameObject, "LinkAnswer", string.Empty, new Vec2(240f, 660f), 15f, Color.FromRgb(0xFFE9A0), new Vec2(460f, 24f));
+        answer.shadow = true;
+        root.gameObject.AddComponent<LinkToast>().label = answer;
         world.DontDestroyOnLoad(root.gameObject);
     }
 }

@@ -47,18 +47,25 @@ internal static class MenuStagePage
         GameObject c = card.gameObject;
         float left = -CardSize.x / 2f;
         float top = -CardSize.y / 2f;
-        MenuKit.Text(c, "Number", "STAGE " + n, new Vec2(left + 16f, top + 24f), 24f, MenuKit.Gold, UITextAlignment.Left, 180f).shadow = true;
-        MenuKit.Text(c, "Title", Campaign.Default.Stage(stage).Title.ToUpperInvariant(), new Vec2(left + 16f, top + 50f), 14f, MenuKit.Pale, UITextAlignment.Left, 190f);
-        UISprite trophy = SceneKit.Widget<UISprite>(c, "Trophy", new Vec2(left + 28f, top + 100f), new Vec2(28f, 28f));
-        trophy.spriteName = MenuArt.Trophy;
-        scores.bestLabels[stage - 1] = MenuKit.Text(c, "Best", StageCardScores.NoScore, new Vec2(left + 48f, top + 100f), 20f, Color.white, UITextAlignment.Left, 150f);
 
-        // The lock takes the press itself, so a locked card cannot be started.
+        // The lock takes the press itself, so a locked card cannot be started. It is laid under the
+        // card's texts, so its glass never hides the stage's number and name, and it says how to open it.
         UIPanel locked = SceneKit.Widget<UIPanel>(c, "Lock", Vec2.zero, CardSize);
         locked.blocksInput = true;
         UISprite glass = SceneKit.Widget<UISprite>(locked.gameObject, "Glass", Vec2.zero, CardSize);
         glass.spriteName = MenuArt.Lock;
         menu.stageLock[stage - 1] = locked.gameObject;
+        if (stage > 1)
+        {
+            string before = (stage - 1).ToString(CultureInfo.InvariantCulture);
+            MenuKit.Text(locked.gameObject, "Unlock", "WIN STAGE " + before + " TO OPEN", new Vec2(left + 16f, top + 76f), 12f, MenuKit.Gold, UITextAlignment.Left, 150f);
+        }
+
+        MenuKit.Text(c, "Number", "STAGE " + n, new Vec2(left + 16f, top + 24f), 24f, MenuKit.Gold, UITextAlignment.Left, 180f).shadow = true;
+        MenuKit.Text(c, "Title", Campaign.Default.Stage(stage).Title.ToUpperInvariant(), new Vec2(left + 16f, top + 50f), 14f, MenuKit.Pale, UITextAlignment.Left, 190f);
+        UISprite trophy = SceneKit.Widget<UISprite>(c, "Trophy", new Vec2(left + 28f, top + 100f), new Vec2(28f, 28f));
+        trophy.spriteName = MenuArt.Trophy;
+        scores.bestLabels[stage - 1] = MenuKit.Text(c, "Best", StageCardScores.NoScore, new Vec2(left + 48f, top + 100f), 20f, Color.white, UITextAlignment.Left, 150f);
     }
 
     /// <summary>The "more" button: one of its pictures, picked each time the page opens.</summary>

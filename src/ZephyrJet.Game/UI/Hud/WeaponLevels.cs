@@ -1,11 +1,13 @@
+using System.Globalization;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
 namespace ZephyrJet.Game.UI.Hud;
 
 /// <summary>
-/// The fighter's gun and missiles on the HUD ("WIDE LV 3", "HOMING LV 1"), read from the fighter
-/// in play; the texts are written only when a level or a type changes.
+/// The fighter's gun and missiles on the HUD ("WIDE 3/6", "HOMING 1/4"): the rung of its ladder
+/// each fires from, of how many, read from the fighter in play; the texts are written only when a
+/// type or a rung changes.
 /// </summary>
 public sealed class WeaponLevels : Component
 {
@@ -18,13 +20,18 @@ public sealed class WeaponLevels : Component
     private int shownGun = -1;
     private int shownMissile = -1;
 
-    /// <summary>The gun's line: its type and its level counted from 1.</summary>
-    public static string GunText(Bullet_type type, int level) => GunName(type) + " LV " + (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>A weapon's line: its name and its rung counted from 1, of how many.</summary>
+    public static string LevelText(string name, int rung, int rungs) =>
+        name + " " + (rung + 1).ToString(CultureInfo.InvariantCulture) + "/" + rungs.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The missiles' line: their type and level counted from 1, or that there are none.</summary>
-    public static string MissileText(Missle_type type, int level) => type == Missle_type.none
-        ? "NO MISSILES"
-        : (type == Missle_type.homingmissle ? "HOMING" : "MISSILES") + " LV " + (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string GunName(Bullet_type type) => type switch
+    {
+        Bullet_type.Sharp => "FOCUS",
+        Bullet_type.laser => "LASER",
+        _ => "WIDE",
+    };
+
+    public static string MissileName(Missle_type type) => type == Missle_type.homingmissle ? "HOMING" : "MISSILES";
 
     protected override void Update()
     {
@@ -40,26 +47,21 @@ public sealed class WeaponLevels : Component
             return;
         }
 
-        // One number per line stands for type and level together, so a change of either shows.
-        int gun = ((int)guns.bulletType * 100) + guns.bulletLevel;
+        // One number per line stands for the type and the rung together, so a change of either shows.
+        (int gunRung, int gunRungs) = guns.GunRung();
+        int gun = ((int)guns.bulletType * 100) + gunRung;
         if (gun != shownGun && gunLabel != null)
         {
             shownGun = gun;
-            gunLabel.text = GunText(guns.bulletType, guns.bulletLevel);
+            gunLabel.text = LevelText(GunName(guns.bulletType), gunRung, gunRungs);
         }
 
-        int missile = ((int)guns.missleType * 100) + guns.missleLevel;
+        (int missileRung, int missileRungs) = guns.MissileRung();
+        int missile = missileRungs == 0 ? 0 : ((int)guns.missleType * 100) + missileRung + 1;
         if (missile != shownMissile && missileLabel != null)
         {
             shownMissile = missile;
-            missileLabel.text = MissileText(guns.missleType, guns.missleLevel);
+            missileLabel.text = missileRungs == 0 ? "NO MISSILES" : LevelText(MissileName(guns.missleType), missileRung, missileRungs);
         }
     }
-
-    private static string GunName(Bullet_type type) => type switch
-    {
-        Bullet_type.Sharp => "FOCUS",
-        Bullet_type.laser => "LASER",
-        _ => "WIDE",
-    };
 }

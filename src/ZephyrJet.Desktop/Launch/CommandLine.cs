@@ -16,16 +16,12 @@ internal static class CommandLine
 
     private const string TestStage = "test";
 
-    private const string RenderBenchArguments = "[busy|stress] [bullet counts...] [--frames N] [--screenshot PATH]";
-
     /// <summary>Every flag, in the order the help lists them.</summary>
     public static readonly IReadOnlyList<Flag> Flags = new Flag[]
     {
         new("--help", null, "Show this help and exit.", CommandKind.Help, null),
         new("--version", null, "Print the version and exit.", CommandKind.Version, null),
-        new("--export-audio", "DIR", "Render every sound effect and one loop of every song to WAV files in DIR and print their levels, then exit.", CommandKind.ExportAudio, null),
         new("--export-icon", "FILE", "Write the game's icon as a 256 x 256 PNG to FILE (for a desktop entry), then exit.", CommandKind.ExportIcon, null),
-        new("--bench-render", RenderBenchArguments, "Measure the renderer in the window on the bench frame (all further arguments are the bench's), then exit.", CommandKind.BenchRender, null),
         new("--headless", null, "Play without a window or audio device, in fixed 1/60 s frames as fast as possible.", CommandKind.Run,
             (o, _) => o with { Headless = true }),
         new("--frames", "N", "Stop after N frames and exit.", CommandKind.Run,
@@ -109,11 +105,6 @@ internal static class CommandLine
             if (flag.Apply == null)
             {
                 List<string> rest = Remaining(attached, args, i + 1);
-                if (flag.Kind == CommandKind.ExportAudio && rest.Count != 1)
-                {
-                    throw new CommandLineException($"{name} takes one folder: {flag.Usage}");
-                }
-
                 if (flag.Kind == CommandKind.ExportIcon && (rest.Count != 1 || !rest[0].EndsWith(".png", StringComparison.OrdinalIgnoreCase)))
                 {
                     throw new CommandLineException($"{name} takes one .png file name: {flag.Usage}");

@@ -11,12 +11,6 @@ public enum CommandKind
 
     Version,
 
-    /// <summary>Measure the renderer in the window with the arguments after the flag (<see cref="ParsedCommand.Rest"/>), then exit.</summary>
-    BenchRender,
-
-    /// <summary>Render the game's sound to WAV files in the folder <see cref="ParsedCommand.Rest"/> holds, then exit.</summary>
-    ExportAudio,
-
     /// <summary>Write the game's icon as a PNG to the file <see cref="ParsedCommand.Rest"/> holds, then exit.</summary>
     ExportIcon,
 
@@ -27,9 +21,9 @@ public enum CommandKind
     Invalid,
 }
 
-/// <summary>What the command line asks for: a run with its options, the help, the version, the renderer bench, or an error line.</summary>
+/// <summary>What the command line asks for: a run with its options, the help, the version, a one-off command, or an error line.</summary>
 internal sealed record ParsedCommand(CommandKind Kind, LaunchOptions Options, string? Error = null)
 {
-    /// <summary>The arguments after a flag that takes the rest of the line (the renderer bench's own).</summary>
+    /// <summary>The arguments after a flag that takes the rest of the line (the icon's file name).</summary>
     public IReadOnlyList<string> Rest { get; init; } = [];
 }

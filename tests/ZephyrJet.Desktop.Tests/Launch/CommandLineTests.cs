@@ -93,22 +93,15 @@ public class CommandLineTests
     [InlineData(CommandKind.Help, "--help")]
     [InlineData(CommandKind.Help, "--headless", "--help", "--frames", "30")]
     [InlineData(CommandKind.Help, "--help", "--version")]
-    [InlineData(CommandKind.Help, "--help", "--bench-render", "anything")]
+    [InlineData(CommandKind.Help, "--help", "--export-icon", "icon.png")]
     [InlineData(CommandKind.Version, "--version")]
     [InlineData(CommandKind.Version, "--stage", "3", "--version")]
     public void Help_and_version_win_over_a_line_that_is_right(CommandKind kind, params string[] args) =>
         Assert.Equal(kind, CommandLine.Parse(args).Kind);
 
     [Theory]
-    [InlineData(new[] { "--bench-render" }, new string[0])]
-    [InlineData(new[] { "--bench-render", "busy", "500", "--frames", "60" }, new[] { "busy", "500", "--frames", "60" })]
-    [InlineData(new[] { "--bench-render=stress", "2000" }, new[] { "stress", "2000" })]
-    [InlineData(new[] { "--no-audio", "--bench-render", "--help" }, new[] { "--help" })]
-    public void The_renderer_bench_takes_the_rest_of_the_line_as_its_own(string[] args, string[] rest)
-    {
-        ParsedCommand command = CommandLine.Parse(args);
-
-        Assert.Equal(CommandKind.BenchRender, command.Kind);
-        Assert.Equal(rest, command.Rest);
-    }
+    [InlineData("--bench-render")]
+    [InlineData("--export-audio")]
+    public void The_developer_tools_are_not_flags_of_the_game(string flag) =>
+        Assert.Equal($"zephyrjet: unknown flag {flag} (see --help)", CommandLine.Parse([flag, "x"]).Error);
 }

@@ -5,8 +5,9 @@ using ZephyrJet.Art.Audio;
 using ZephyrJet.Art.Audio.Analysis;
 using ZephyrJet.Art.Audio.Music;
 using ZephyrJet.Art.Audio.Synthesis;
+using ZephyrJet.Desktop;
 
-namespace ZephyrJet.Desktop.Audio.Export;
+namespace ZephyrJet.Tools.Audio;
 
 /// <summary>
 /// The developer's way to hear and measure the game's sound without running it: every effect and
@@ -45,7 +46,7 @@ internal static class AudioExport
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            error.WriteLine($"zephyrjet: could not export the audio to '{folder}': {ex.Message}");
+            error.WriteLine($"{Program.Name}: could not export the audio to '{folder}': {ex.Message}");
             return ExitCodes.BadCommandLine;
         }
     }

@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using ZephyrJet.Platform;
 
-namespace ZephyrJet.Desktop.Rendering.Bench;
+namespace ZephyrJet.Tools.Rendering;
 
 /// <summary>
 /// Keeps the bench frame alive: the map scrolls and wraps, bullets fly their rings and columns

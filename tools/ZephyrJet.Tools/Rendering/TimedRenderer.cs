@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using ZephyrJet.Platform;
 
-namespace ZephyrJet.Desktop.Rendering.Bench;
+namespace ZephyrJet.Tools.Rendering;
 
 /// <summary>Wraps the renderer to time its part of each frame.</summary>
 internal sealed class TimedRenderer(IFrameRenderer inner) : IFrameRenderer

@@ -3,7 +3,7 @@ using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.UI;
 
-namespace ZephyrJet.Desktop.Rendering.Bench;
+namespace ZephyrJet.Tools.Rendering;
 
 /// <summary>
 /// A stage frame built from render data alone, so the renderer can be measured and looked at

@@ -3,7 +3,7 @@ using System.IO;
 using System.Text;
 using ZephyrJet.Art.Audio.Synthesis;
 
-namespace ZephyrJet.Desktop.Audio.Export;
+namespace ZephyrJet.Tools.Audio;
 
 /// <summary>Writes and reads 16-bit PCM WAV files at <see cref="WaveShape.SampleRate"/>, so what the game synthesizes can be heard and checked outside it.</summary>
 internal static class WavFile

@@ -4,11 +4,12 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Rendering;
 using ZephyrJet.Desktop.Window;
 using ZephyrJet.Platform;
 using static Raylib_cs.Raylib;
 
-namespace ZephyrJet.Desktop.Rendering.Bench;
+namespace ZephyrJet.Tools.Rendering;
 
 /// <summary>
 /// Measures the renderer in the real window (run it under Xvfb with Mesa's software renderer to
@@ -28,7 +29,7 @@ internal static class RenderBench
         (true, 1000), (false, 0), (false, 1000), (false, 2500), (false, 5000), (false, 10000),
     ];
 
-    /// <summary>Runs the bench from its command-line arguments (those after --bench-render).</summary>
+    /// <summary>Runs the bench from its command-line arguments (those after bench-render).</summary>
     /// <exception cref="CommandLineException">An argument is not one the bench knows, or a count is not a whole number.</exception>
     public static void RunFromArguments(IReadOnlyList<string> args, TextWriter output)
     {
@@ -50,7 +51,7 @@ internal static class RenderBench
                     screenshot = i + 1 < args.Count ? args[++i] : throw new CommandLineException("--screenshot needs a file name");
                     break;
                 default:
-                    runs.Add((busy ?? false, Count(args, i, $"unknown --bench-render argument '{args[i]}' (busy, stress, bullet counts, --frames N, --screenshot PATH)")));
+                    runs.Add((busy ?? false, Count(args, i, $"unknown bench-render argument '{args[i]}' (busy, stress, bullet counts, --frames N, --screenshot PATH)")));
                     break;
             }
         }

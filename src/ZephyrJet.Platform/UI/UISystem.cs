@@ -45,6 +45,9 @@ public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
 
     public static UISystem Create(World world) => new(world);
 
+    /// <summary>The widget a press at this screen point would reach now, or null (for tools that drive the interface).</summary>
+    public UIWidget? WidgetAt(Vec2 screenPoint) => HitTest(UICoordinates.ScreenToUI(world.Screen, screenPoint));
+
     /// <summary>Appends the draw items of every enabled root, bottom root first.</summary>
     public void CollectDrawItems(List<UIDrawItem> items)
     {

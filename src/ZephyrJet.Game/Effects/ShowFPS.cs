@@ -68,7 +68,8 @@ public sealed class ShowFPS : Component
         // makes no garbage; the next interval after F3 shows the figure again.
         if (FPSLabel is not { enabled: false })
         {
-            format = fps.ToString(CultureInfo.InvariantCulture);
+            // A whole number: a figure that changes in its decimals every half second only flickers.
+            format = ((int)System.MathF.Round(fps)).ToString(CultureInfo.InvariantCulture);
         }
 
         if (FPSLabel is { enabled: true })

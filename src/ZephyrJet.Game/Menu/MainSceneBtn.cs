@@ -140,6 +140,17 @@ public sealed partial class MainSceneBtn : Component
         }
 
         top?.SetActive(true);
+
+        // One page at a time: the scene shows its main page, which must not stay under the page
+        // the menu reopens on (going back shows it again).
+        foreach (GameObject? page in AllPages())
+        {
+            if (page != null && page != top)
+            {
+                page.SetActive(false);
+            }
+        }
+
         if (ShouldOfferRating())
         {
             RatePanel?.SetActive(true);
@@ -194,10 +205,13 @@ public sealed partial class MainSceneBtn : Component
     /// The page object of a stack name, compared with the pages in a fixed order; no match is the
     /// main page. Resolving the stage page also gives the "more" button a fresh picture.
     /// </summary>
+    /// <summary>The page objects in the order their names are resolved.</summary>
+    private GameObject?[] AllPages() => new[] { MainPanel, ScorePanel, SettingPanel, GlobalPanel, NamePanel, LevelPanel, ExitPanel, LeaderBoardPanel };
+
     private GameObject? getPageObject(string pagename)
     {
         GameObject? found = MainPanel;
-        foreach (GameObject? page in new[] { MainPanel, ScorePanel, SettingPanel, GlobalPanel, NamePanel, LevelPanel, ExitPanel, LeaderBoardPanel })
+        foreach (GameObject? page in AllPages())
         {
             if (page != null && page.name == pagename)
             {

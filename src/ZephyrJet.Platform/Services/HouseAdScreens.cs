@@ -43,7 +43,7 @@ internal static class HouseAdScreens
             point.color = Color.FromRgb(0xFFD27A);
         }
 
-        Label(p, "Hint", "tap to close", 22f, new Vec2(Width / 2f, Height - 120f));
+        Label(p, "Hint", "CLICK TO CLOSE", 22f, new Vec2(Width / 2f, Height - 120f));
         UIEvents.OnClick(panel.gameObject, _ => closed());
         return panel.transform.root.gameObject;
     }

@@ -12,6 +12,7 @@ public sealed class FrameRateTests
     [InlineData(0.05f, 1f, "20")]
     [InlineData(0.025f, 0.2f, "40")]
     [InlineData(0.05f, 0f, "20")]
+    [InlineData(0.017f, 1f, "59")]
     public void EachIntervalShowsTheAverageFrameRateInRealTimeWhateverTheTimeScale(float frame, float timeScale, string shown)
     {
         using var tw = new TestWorld();

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.UI;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Menu;
@@ -34,16 +35,28 @@ public sealed class PageStackTests
         Assert.False(rig.Shown(rig.Menu.LevelPanel));
     }
 
-    [Fact]
-    public void TheMenuReopensOnThePageThePlayerLeftForAStage()
+    [Theory]
+    [InlineData("LevelPanel")]
+    [InlineData("ScorePanel")]
+    public void TheMenuReopensOnThePageThePlayerLeftAndDrawsThatPageAlone(string left)
     {
-        using var rig = new MenuRig();
-        rig.Menu.startBtnClicked();
+        using var rig = new MenuRig((_, data) =>
+        {
+            data.AddPageToList("MainPanel");
+            data.AddPageToList(left);
+        });
+        rig.Tw.Step(30);
 
-        rig.Open();
+        Assert.Equal(new[] { "MainPanel", left }, rig.Data.getUIPageList());
+        GameObject?[] pages = { rig.Menu.MainPanel, rig.Menu.ScorePanel, rig.Menu.SettingPanel, rig.Menu.GlobalPanel, rig.Menu.NamePanel, rig.Menu.LevelPanel, rig.Menu.ExitPanel, rig.Menu.LeaderBoardPanel };
+        string[] Shown() => System.Array.ConvertAll(System.Array.FindAll(pages, p => p != null && p.activeInHierarchy), p => p!.name);
+        Assert.Equal(new[] { left }, Shown());
+        var drawn = new List<UIDrawItem>();
+        rig.World.UI().CollectDrawItems(drawn);
+        Assert.DoesNotContain(drawn, i => i.text == "PLAY");
 
-        Assert.True(rig.Shown(rig.Menu.LevelPanel));
-        Assert.Equal(new[] { "MainPanel", "LevelPanel" }, rig.Data.getUIPageList());
+        rig.Click("Back");
+        Assert.Equal(new[] { "MainPanel" }, Shown());
     }
 
     [Fact]

@@ -109,7 +109,15 @@ internal sealed class InterfacePass : IDisposable
         Rect r = item.rect;
         if (string.IsNullOrEmpty(item.sprite))
         {
+            // A see-through sheet over the whole screen is a dimming vignette; an opaque one (a
+            // stand-in video's backdrop) hides everything under it.
             bool wholeScreen = r.width >= UICoordinates.DesignWidth && r.height >= UICoordinates.DesignHeight;
+            if (wholeScreen && colour.A == byte.MaxValue)
+            {
+                DrawRectangleRec(new Rectangle(r.x, r.y, r.width, r.height), colour);
+                return;
+            }
+
             Framed(wholeScreen ? art.InterfaceVignette : art.InterfaceBox, r, colour);
             return;
         }

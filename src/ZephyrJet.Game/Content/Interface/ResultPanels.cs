@@ -89,7 +89,7 @@ public static class ResultPanels
     {
         GameObject p = Panel(ui, VideoOfferName).gameObject;
         SceneKit.Label(p, "Title", "CONTINUE?", new Vec2(Middle, 250f), 50f, Color.FromRgb(0xFFD27A));
-        SceneKit.Label(p, "Caption", "Watch a short video to fly on", new Vec2(Middle, 320f), 24f);
+        SceneKit.Label(p, "Caption", "WATCH A SHORT VIDEO TO FLY ON", new Vec2(Middle, 320f), 22f);
         SceneKit.Button(p, "Watch", "WATCH", new Vec2(Middle, 430f), WideButton, guc, nameof(GameUIController.watchVideoAd));
         UIButton decline = SceneKit.Button(p, "Decline", "NO THANKS", new Vec2(Middle, 510f), WideButton, guc, nameof(GameUIController.cancleVideoAd));
         decline.onClick.Insert(0, new UIEventHandler(() => p.SetActive(false)));

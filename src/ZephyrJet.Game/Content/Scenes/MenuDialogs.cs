@@ -95,7 +95,7 @@ internal static class MenuDialogs
         }
 
         tiles.MoreUICenter = area.gameObject.AddComponent<UICenterOnChild>();
-        MenuKit.Text(panel, "Swipe", "SWIPE FOR MORE  -  TAP TO GET IT", new Vec2(MenuKit.Middle, 634f), 14f, MenuKit.Dim);
+        MenuKit.Text(panel, "Swipe", "DRAG FOR MORE  -  CLICK TO GET IT", new Vec2(MenuKit.Middle, 634f), 14f, MenuKit.Dim);
         tiles.MorePanel = panel;
         panel.SetActive(false);
     }

@@ -34,7 +34,7 @@ internal static class MenuMainPage
         bob.speed = 1.7f;
 
         MenuKit.Button(page, "Play", "PLAY", new Vec2(MenuKit.Middle, 462f), new Vec2(300f, 96f), menu, nameof(MainSceneBtn.startBtnClicked), accent: true);
-        UILabel call = MenuKit.Text(page, "TakeOff", "TAP PLAY TO TAKE OFF", new Vec2(MenuKit.Middle, 536f), 19f, MenuKit.Gold);
+        UILabel call = MenuKit.Text(page, "TakeOff", "CLICK PLAY TO TAKE OFF", new Vec2(MenuKit.Middle, 536f), 19f, MenuKit.Gold);
         call.gameObject.AddComponent<LabelPulse>();
 
         for (int i = 0; i < Row.Length; i++)

@@ -20,7 +20,7 @@ internal static class MenuPages
         Switch(page, menu, "Music", "MUSIC", 310f, menu.musicbutton, (HudArt.MusicOn, nameof(MainSceneBtn.MusicOffButton)), (HudArt.MusicOff, nameof(MainSceneBtn.MusicOnButton)));
         MenuKit.Frame(page, "ControlFrame", new Vec2(MenuKit.Middle, 500f), new Vec2(424f, 210f));
         ControlSwitch.Build(page, 444f);
-        MenuKit.Text(page, "ControlHint", "DIRECT: THE JET FLIES TO YOUR FINGER\nDRAG: THE JET FOLLOWS YOUR SLIDE", new Vec2(MenuKit.Middle, 640f), 14f, MenuKit.Dim, width: 420f).size = new Vec2(420f, 44f);
+        MenuKit.Text(page, "ControlHint", "DIRECT: THE JET FLIES TO THE POINTER\nDRAG: THE JET MOVES AS YOU DRAG", new Vec2(MenuKit.Middle, 640f), 14f, MenuKit.Dim, width: 420f).size = new Vec2(420f, 44f);
         OptionsPage.Build(page, new Vec2(MenuKit.Middle, 706f));
         page.SetActive(false);
         return page;
@@ -59,7 +59,7 @@ internal static class MenuPages
         field.label = MenuKit.Text(box.gameObject, "Value", string.Empty, Vec2.zero, 32f, MenuKit.Gold, width: 340f);
         FieldHint hint = box.gameObject.AddComponent<FieldHint>();
         hint.input = field;
-        hint.hint = MenuKit.Text(box.gameObject, "EmptyHint", "TAP HERE", Vec2.zero, 22f, MenuKit.Dim, width: 340f).gameObject;
+        hint.hint = MenuKit.Text(box.gameObject, "EmptyHint", "CLICK HERE", Vec2.zero, 22f, MenuKit.Dim, width: 340f).gameObject;
         field.onSubmit.Add(menu.enterBtnClicked);
         MenuKit.Button(page, "Clear", "CLEAR", new Vec2(MenuKit.Middle - 92f, 394f), new Vec2(164f, 58f), menu, nameof(MainSceneBtn.resetBtnClicked), box.gameObject);
         MenuKit.Button(page, "Confirm", "OK", new Vec2(MenuKit.Middle + 92f, 394f), new Vec2(164f, 58f), new UIEventHandler(() => menu.enterBtnClicked(field.value)), accent: true);

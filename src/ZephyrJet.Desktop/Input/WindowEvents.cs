@@ -12,9 +12,10 @@ namespace ZephyrJet.Desktop.Input;
 /// presses (which keeps a press released before the poll), the mouse buttons and the pointer by
 /// their change since the last poll, and typed text. Read it after every poll: raylib forgets its
 /// presses and typed text at the next one. The frame pacer polls several times a frame, so a
-/// click shorter than a frame is still seen.
+/// click shorter than a frame is still seen; on X11 the server's own button events are read
+/// instead of raylib's state, so even a press and release that arrive together both count.
 /// </summary>
-internal sealed class WindowEvents
+internal sealed class WindowEvents : IDisposable
 {
     private static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
 
@@ -23,6 +24,7 @@ internal sealed class WindowEvents
     private readonly bool[] pressed = new bool[(int)Key.Count];
     private readonly bool[] buttonDown = new bool[3];
     private readonly PointerFence fence = new();
+    private readonly X11Clicks? clicks = X11Clicks.TryOpen();
     private Vector2 pointer = new(float.NaN, float.NaN);
 
     public InputQueue Queue { get; } = new();
@@ -46,18 +48,67 @@ internal sealed class WindowEvents
         }
 
         SampleKeys();
-        for (int b = 0; b < Buttons.Length; b++)
+        if (clicks != null)
         {
-            bool down = IsMouseButtonDown(Buttons[b]);
-            if (down != buttonDown[b])
+            SampleServerClicks(clicks, at);
+        }
+        else
+        {
+            for (int b = 0; b < Buttons.Length; b++)
             {
-                buttonDown[b] = down;
-                var where = new Vec2(at.X, at.Y);
-                Queue.Push(down ? InputEvent.ButtonDown(b, where) : InputEvent.ButtonUp(b, where));
+                Button(b, IsMouseButtonDown(Buttons[b]), at);
             }
         }
 
         SampleTyped();
+    }
+
+    public void Dispose() => clicks?.Dispose();
+
+    private void Button(int button, bool down, Vector2 at)
+    {
+        if (down != buttonDown[button])
+        {
+            buttonDown[button] = down;
+            var where = new Vec2(at.X, at.Y);
+            Queue.Push(down ? InputEvent.ButtonDown(button, where) : InputEvent.ButtonUp(button, where));
+        }
+    }
+
+    /// <summary>Every press and release the X server saw; a press counts when it lands in the focused window.</summary>
+    private void SampleServerClicks(X11Clicks server, Vector2 at)
+    {
+        Span<X11Clicks.Click> seen = stackalloc X11Clicks.Click[16];
+        int n = server.Read(seen);
+        for (int i = 0; i < n; i++)
+        {
+            X11Clicks.Click click = seen[i];
+            int button = click.Button switch
+            {
+                1 => 0,
+                3 => 1,
+                2 => 2,
+                _ => -1,
+            };
+            if (button < 0)
+            {
+                continue;
+            }
+
+            if (!click.Down)
+            {
+                Button(button, false, at);
+                continue;
+            }
+
+            Vector2 window = GetWindowPosition();
+            var inside = new Vector2(click.DesktopX - window.X, click.DesktopY - window.Y);
+            if (IsWindowFocused() && inside.X >= 0 && inside.Y >= 0 && inside.X < GetScreenWidth() && inside.Y < GetScreenHeight())
+            {
+                Queue.Push(InputEvent.PointerMove(new Vec2(inside.X, inside.Y)));
+                Button(button, true, inside);
+            }
+        }
     }
 
     private void SampleKeys()

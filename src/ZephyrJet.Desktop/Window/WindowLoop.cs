@@ -35,7 +35,8 @@ internal static class WindowLoop
         X11Display.OnConnectionLost(() => displayLost(new RunResult(RunEnd.DisplayLost, frames)));
         using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
         audio.Attach(world);
-        var input = new DesktopInput(new WindowEvents());
+        using var events = new WindowEvents();
+        var input = new DesktopInput(events);
         var pacer = new FramePacer();
         world.InputSource ??= input;
         world.Renderer = new RaylibRenderer(window.Canvas);

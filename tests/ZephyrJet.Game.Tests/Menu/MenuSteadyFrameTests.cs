@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Testing;
 using ZephyrJet.Platform.UI;
 using Xunit;
 
@@ -39,12 +40,14 @@ public sealed class MenuSteadyFrameTests
             Frame();
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = new FrameAllocations();
         for (int i = 0; i < 120; i++)
         {
+            steady.Begin();
             Frame();
+            steady.End();
         }
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(steady.Steady, steady.ToString());
     }
 }

@@ -33,14 +33,16 @@ public sealed class TweenAllocationTests
             t.DoScale(2f, 0.3f).SetLoops(-1, LoopType.Restart);
         }
 
-        void Frames(int count)
+        void Frames(int count, FrameAllocations? measured = null)
         {
             for (int f = 0; f < count; f++)
             {
+                measured?.Begin();
                 tweens.TweenStep(Frame, Frame);
                 Transform t = planes[f % planes.Length];
                 tweens.Kill(t);
                 Launch(t);
+                measured?.End();
             }
         }
 
@@ -50,11 +52,10 @@ public sealed class TweenAllocationTests
         }
 
         Frames(200);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(400);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var steady = new FrameAllocations();
+        Frames(400, steady);
 
-        Assert.Equal(0L, allocated);
+        Assert.True(steady.Steady, steady.ToString());
         Assert.Equal(planes.Length * 3, tweens.Count);
         Assert.True(waypoints > 0);
     }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using ZephyrJet.Platform.Audio;
+using ZephyrJet.Platform.Testing;
 using ZephyrJet.Platform.UI;
 using Xunit;
 
@@ -50,14 +51,15 @@ public sealed class SteadyFrameTests
         UITween.Alpha(hud, 0f, 10f);
         UITween.LocalPosition(hud, new Vec3(0f, -100f, 0f), 10f);
         Frame(0);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = new FrameAllocations();
         for (int i = 0; i < 120; i++)
         {
+            steady.Begin();
             Frame(i);
+            steady.End();
         }
 
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(rig.World.UI().isPressing);
-        Assert.Equal(0L, garbage);
+        Assert.True(steady.Steady, steady.ToString());
     }
 }

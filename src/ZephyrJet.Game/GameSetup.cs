@@ -40,7 +40,8 @@ public static class GameSetup
 
         if (options.Autoplay)
         {
-            world.InputSource = new AutoPilot(world, options.Bot);
+            var pilot = new AutoPilot(world, options.Bot);
+            world.InputSource = options.Campaign ? new CampaignPilot(world, pilot) : pilot;
         }
 
         GameScenes.RegisterAll(world, options, first);

@@ -28,6 +28,9 @@ public sealed class GameStartOptions
     /// <summary>The game plays itself.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>With <see cref="Autoplay"/>: the bot plays the whole campaign from the menu, as a player would.</summary>
+    public bool Campaign { get; init; }
+
     /// <summary>How well the bot plays when <see cref="Autoplay"/> is set.</summary>
     public PilotProfile Bot { get; init; } = PilotProfile.Expert;
 

@@ -9,4 +9,5 @@ namespace ZephyrJet.Desktop.Hosting;
 /// <param name="Store">The player's settings and counters, saved by the program at quit.</param>
 /// <param name="Log">Takes every line the world logs, from its first one on.</param>
 /// <param name="Bot">How well the bot plays when it does.</param>
-internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null);
+/// <param name="Campaign">The bot plays the whole campaign from the menu (--campaign).</param>
+internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null, bool Campaign = false);

@@ -18,12 +18,13 @@ internal sealed class GameSetupHost : IGameHost
             Debug = launch.Debug,
             Autoplay = launch.Autoplay,
             Bot = launch.Bot ?? PilotProfile.Expert,
+            Campaign = launch.Campaign,
             Store = launch.Store,
             LogSinks = new[] { launch.Log },
         });
         return world;
     }
 
-    /// <summary>A stage was lost, or won and its bonus counted (or left).</summary>
-    public bool IsRunOver(World world) => RunRecord.IsRunOver(world);
+    /// <summary>A stage was lost, or won and its bonus counted (or left); in a campaign, the campaign ended.</summary>
+    public bool IsRunOver(World world) => RunResults.IsOver(world);
 }

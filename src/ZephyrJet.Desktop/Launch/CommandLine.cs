@@ -49,6 +49,8 @@ internal static class CommandLine
             (o, _) => o with { Autoplay = true }),
         new("--bot", "NAME", "With --autoplay: how well the bot plays, \"expert\" (the default) or \"novice\" (a new player's reaction time, no foresight, a wandering hand).", CommandKind.Run,
             (o, v) => o with { Bot = PilotProfile.Named(v) ?? throw new CommandLineException($"--bot needs \"expert\" or \"novice\", got '{v}'") }),
+        new("--campaign", null, "With --autoplay: the bot plays the whole campaign from the menu, as a player would (retrying a lost stage up to 5 times), until the closing flight ends.", CommandKind.Run,
+            (o, _) => o with { Campaign = true }),
         new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
             (o, v) => o with { Report = FullPath("--report", v, "a file name") }),
     };
@@ -172,6 +174,11 @@ internal static class CommandLine
         if (o.Bot != PilotProfile.Expert && !o.Autoplay)
         {
             throw new CommandLineException("--bot needs --autoplay");
+        }
+
+        if (o.Campaign && (!o.Autoplay || o.Stage != null || o.TestStage))
+        {
+            throw new CommandLineException("--campaign needs --autoplay and starts at the menu: leave out --stage");
         }
 
         if (o.AtFrame != null && o.Screenshot == null)

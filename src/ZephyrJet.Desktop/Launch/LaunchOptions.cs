@@ -43,6 +43,9 @@ public sealed record LaunchOptions
     /// <summary>How well the autoplay bot plays (--bot NAME).</summary>
     public PilotProfile Bot { get; init; } = PilotProfile.Expert;
 
+    /// <summary>With <see cref="Autoplay"/>: the bot plays the whole campaign from the menu.</summary>
+    public bool Campaign { get; init; }
+
     /// <summary>Absolute path of the JSON summary written when the run ends.</summary>
     public string? Report { get; init; }
 }

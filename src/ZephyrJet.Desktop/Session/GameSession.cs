@@ -120,7 +120,7 @@ internal static class GameSession
         log.Info($"Zephyr Jet {AppVersion.Full} on {RuntimeInformation.OSDescription}; seed {seed}; data folder {folders.DataFolder}.");
         using var interrupt = InterruptSignal.Listen();
         using var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now);
-        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot));
+        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot, options.Campaign));
         var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
         var saves = new TimedSaves(store);
         RunResult result = options.Headless
@@ -160,7 +160,7 @@ internal static class GameSession
     private static void WriteReport(LaunchOptions options, ulong seed, RunResult result, World world, LogTally tally, Log log)
     {
         var report = new RunReport(
-            seed, options.Headless, options.Stage, result, world.Scenes.ActiveScene.name, world.StateHash(), tally.Warnings, tally.Errors, world.RunRecord().Summary());
+            seed, options.Headless, options.Stage, result, world.Scenes.ActiveScene.name, world.StateHash(), tally.Warnings, tally.Errors, RunResults.Summary(world), RunResults.Stages(world));
         try
         {
             report.WriteTo(options.Report!);

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.Text.Json;
@@ -13,8 +14,10 @@ namespace ZephyrJet.Desktop.Session;
 /// the stage went (outcome, score, time, kills, deaths, pick-ups, bombs, the densest enemy fire).
 /// </summary>
 /// <param name="Stage">The stage asked for on the command line; the stage actually played wins over it.</param>
+/// <param name="Run">The run as a whole: one stage, or a whole campaign added up.</param>
+/// <param name="Stages">Every stage played, in order.</param>
 internal sealed record RunReport(
-    ulong Seed, bool Headless, int? Stage, RunResult Result, string Scene, ulong StateHash, int Warnings, int Errors, RunSummary Run)
+    ulong Seed, bool Headless, int? Stage, RunResult Result, string Scene, ulong StateHash, int Warnings, int Errors, RunSummary Run, IReadOnlyList<RunSummary> Stages)
 {
     /// <summary>Game seconds are written to the millisecond.</summary>
     private const int SecondsDigits = 3;
@@ -80,6 +83,18 @@ internal sealed record RunReport(
         json.WriteString("stateHash", StateHash.ToString("x16", CultureInfo.InvariantCulture));
         json.WriteNumber("warnings", Warnings);
         json.WriteNumber("errors", Errors);
+        json.WriteStartArray("stages");
+        foreach (RunSummary play in Stages)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("stage", play.Stage);
+            json.WriteString("outcome", play.Outcome);
+            json.WriteNumber("score", play.Score);
+            json.WriteNumber("gameSeconds", Math.Round(play.GameSeconds, SecondsDigits));
+            json.WriteEndObject();
+        }
+
+        json.WriteEndArray();
         json.WriteEndObject();
     }
 }

@@ -47,12 +47,9 @@ internal sealed class StageHud
         guc.gameObject.GetComponentsInChildren(buttons, includeInactive: true);
         foreach (UIButton button in buttons)
         {
-            foreach (UIEventHandler handler in button.onClick)
+            if (ButtonPlace.Calls(button, nameof(GameUIController.watchVideoAd)))
             {
-                if (handler.target == guc && handler.methodName == nameof(GameUIController.watchVideoAd))
-                {
-                    accept = button;
-                }
+                accept = button;
             }
         }
 
@@ -63,7 +60,7 @@ internal sealed class StageHud
     public bool TryAcceptPoint(ScreenInfo screen, out Vec2 at)
     {
         at = default;
-        if (accept == null || !accept.isActiveAndEnabled || !TryRect(accept, out Rect rect))
+        if (accept == null || !accept.isActiveAndEnabled || !ButtonPlace.TryRect(accept, out Rect rect))
         {
             return false;
         }
@@ -95,7 +92,7 @@ internal sealed class StageHud
     {
         foreach (UIButton button in buttons)
         {
-            if (button.isActiveAndEnabled && TryRect(button, out Rect r) &&
+            if (button.isActiveAndEnabled && ButtonPlace.TryRect(button, out Rect r) &&
                 new Rect(r.x - PressMargin, r.y - PressMargin, r.width + (2f * PressMargin), r.height + (2f * PressMargin)).Contains(design))
             {
                 return true;
@@ -103,22 +100,5 @@ internal sealed class StageHud
         }
 
         return false;
-    }
-
-    /// <summary>A button's rectangle in design pixels, from its widget's place under the interface root.</summary>
-    private bool TryRect(UIButton button, out Rect rect)
-    {
-        rect = default;
-        UIWidget? widget = button.target ?? button.GetComponent<UIWidget>();
-        if (widget == null || guc == null)
-        {
-            return false;
-        }
-
-        Vec3 at = widget.transform.position - guc.transform.position;
-        Vec3 scale = widget.transform.lossyScale;
-        Rect local = widget.localRect;
-        rect = new Rect(at.x + (local.x * scale.x), at.y + (local.y * scale.y), local.width * scale.x, local.height * scale.y);
-        return true;
     }
 }

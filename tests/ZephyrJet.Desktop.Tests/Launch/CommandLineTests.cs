@@ -25,6 +25,7 @@ public class CommandLineTests
         { ["--fixed-step", "--screenshot", "/tmp/boss.png", "--at-frame", "7400"], new LaunchOptions { FixedStep = true, Screenshot = "/tmp/boss.png", AtFrame = 7400 } },
         { ["--autoplay", "--bot", "novice"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Novice } },
         { ["--bot=expert", "--autoplay"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Expert } },
+        { ["--autoplay", "--campaign", "--bot", "novice"], new LaunchOptions { Autoplay = true, Campaign = true, Bot = PilotProfile.Novice } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
             new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
@@ -72,6 +73,8 @@ public class CommandLineTests
         { ["--check-content", "stage2.json"], "--check-content takes nothing after it, got 'stage2.json'" },
         { ["--autoplay", "--bot", "pro"], "--bot needs \"expert\" or \"novice\", got 'pro'" },
         { ["--bot", "novice"], "--bot needs --autoplay" },
+        { ["--campaign"], "--campaign needs --autoplay and starts at the menu: leave out --stage" },
+        { ["--autoplay", "--campaign", "--stage", "3"], "--campaign needs --autoplay and starts at the menu: leave out --stage" },
         { ["--help", "--foo"], "unknown flag --foo (see --help)" },
         { ["--version", "--frames", "x"], "--frames needs a whole number ≥ 1, got 'x'" },
         { ["--headless", "--help", "--frames", "x"], "--frames needs a whole number ≥ 1, got 'x'" },

@@ -21,7 +21,7 @@ public sealed class RunReportTests : IDisposable
     public void Writes_how_the_program_ran_and_how_the_stage_went()
     {
         string path = Path.Combine(folder, "report.json");
-        var report = new RunReport(99, true, 3, new RunResult(RunEnd.RunOver, 11000), "level3", 0xABCDEFul, 1, 0, WonStage);
+        var report = new RunReport(99, true, 3, new RunResult(RunEnd.RunOver, 11000), "level3", 0xABCDEFul, 1, 0, WonStage, new[] { WonStage with { Outcome = "lost", Score = 800, GameSeconds = 61.25 }, WonStage });
 
         report.WriteTo(path);
 
@@ -36,7 +36,7 @@ public sealed class RunReportTests : IDisposable
             new[]
             {
                 "version", "seed", "headless", "stage", "outcome", "score", "gameSeconds", "frames", "kills", "deaths",
-                "suppliesCollected", "bombsUsed", "peakBullets", "endedBy", "scene", "stateHash", "warnings", "errors",
+                "suppliesCollected", "bombsUsed", "peakBullets", "endedBy", "scene", "stateHash", "warnings", "errors", "stages",
             },
             names);
         Assert.Equal(99ul, json.GetProperty("seed").GetUInt64());
@@ -51,6 +51,13 @@ public sealed class RunReportTests : IDisposable
                 json.GetProperty("bombsUsed").GetInt32(), json.GetProperty("peakBullets").GetInt32()));
         Assert.Equal("run-over", json.GetProperty("endedBy").GetString());
         Assert.Equal("0000000000abcdef", json.GetProperty("stateHash").GetString());
+        var stages = new List<(int, string, int, double)>();
+        foreach (JsonElement play in json.GetProperty("stages").EnumerateArray())
+        {
+            stages.Add((play.GetProperty("stage").GetInt32(), play.GetProperty("outcome").GetString()!, play.GetProperty("score").GetInt32(), play.GetProperty("gameSeconds").GetDouble()));
+        }
+
+        Assert.Equal(new[] { (3, "lost", 800, 61.25), (3, "won", 12345, 187.123) }, stages);
     }
 
     [Theory]
@@ -61,7 +68,7 @@ public sealed class RunReportTests : IDisposable
     public void Names_the_stage_played_else_the_stage_asked_for(int? asked, int played, int? named)
     {
         string path = Path.Combine(folder, "report.json");
-        var report = new RunReport(1, true, asked, new RunResult(RunEnd.FrameLimit, 10), "startScene", 0, 0, 0, WonStage with { Stage = played });
+        var report = new RunReport(1, true, asked, new RunResult(RunEnd.FrameLimit, 10), "startScene", 0, 0, 0, WonStage with { Stage = played }, Array.Empty<RunSummary>());
 
         report.WriteTo(path);
 
@@ -74,7 +81,7 @@ public sealed class RunReportTests : IDisposable
     {
         string inner = Path.Combine(folder, "runs", "today");
         string path = Path.Combine(inner, "report.json");
-        var report = new RunReport(1, true, 1, new RunResult(RunEnd.FrameLimit, 10), "level1", 0, 0, 0, WonStage);
+        var report = new RunReport(1, true, 1, new RunResult(RunEnd.FrameLimit, 10), "level1", 0, 0, 0, WonStage, new[] { WonStage });
         report.WriteTo(path);
         File.WriteAllText(path, "{ \"a much longer old report that the new one must not leave a tail of\": true, \"padding\": \"" + new string('x', 4000) + "\" }");
 
@@ -89,7 +96,7 @@ public sealed class RunReportTests : IDisposable
     {
         string taken = Path.Combine(folder, "report.json");
         Directory.CreateDirectory(taken);
-        var report = new RunReport(1, true, 1, new RunResult(RunEnd.FrameLimit, 10), "level1", 0, 0, 0, WonStage);
+        var report = new RunReport(1, true, 1, new RunResult(RunEnd.FrameLimit, 10), "level1", 0, 0, 0, WonStage, new[] { WonStage });
 
         Exception? failure = Record.Exception(() => report.WriteTo(taken));
 

@@ -41,6 +41,7 @@ internal static class SpriteLibrary
         sprites.Effect(SupplyArt.BlastRing, 128, s => GlowSprites.Puff(s, Rgb.Hex(0xFFFBE0), Rgb.Hex(0xFF8A1E, 0.85f), 8, 0.5f));
         sprites.Effect(SupplyArt.BlastNapalm, 128, s => GlowSprites.Puff(s, Rgb.Hex(0xFFD060), Rgb.Hex(0xC81E0A, 0.9f), 9, 0.45f));
         sprites.Effect(FighterArt.FlameTexture, 64, s => GlowSprites.Flame(s, Rgb.Hex(0xFFF4C0), Rgb.Hex(0xFF5A10)));
+        sprites.Add(new SpriteRecipe(FighterArt.HitMarker, 32, s => GlowSprites.Bullet(s, Rgb.Hex(0x38E1FF), Rgb.Hex(0xFFFFFF), 0.7f, BulletShape.Round), SpriteBlend.Alpha, SpriteLayer.Effect));
         sprites.Effect(FighterArt.ShieldSprite, 128, s => GlowSprites.Bubble(s, Rgb.Hex(0x6FD8FF)), spin: 0.15f);
 
         sprites.Effect(FighterArt.LaserBeam1, 64, s => GlowSprites.Beam(s, Rgb.Hex(0x3FC8FF), 0.18f));

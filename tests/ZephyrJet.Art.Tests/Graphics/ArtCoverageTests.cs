@@ -39,7 +39,7 @@ public class ArtCoverageTests
         Add("texture", EnemyArt.Skins.Concat(MapArt.Textures).Concat(SupplyArt.SupplyTextures).Append(SupplyArt.DroneSkin).Append(SupplyArt.RangeWater));
         Add("sprite", EnemyArt.BulletSprites.Concat(EnemyArt.BulletSprites.Concat(GroundArt.BulletSprites).Select(EnemyArt.ColourBlind)).Concat(EnemyArt.EffectSprites).Concat(GroundArt.BulletSprites).Concat(GroundArt.EffectSprites)
             .Concat(FighterArt.ProjectileSprites).Concat(FighterArt.LaserBeams).Concat(FighterArt.Impacts)
-            .Append(FighterArt.ShieldSprite).Append(FighterArt.FlameTexture).Append(SupplyArt.BlastRing).Append(SupplyArt.BlastNapalm).Append(SupplyArt.DroneShot));
+            .Append(FighterArt.ShieldSprite).Append(FighterArt.HitMarker).Append(FighterArt.FlameTexture).Append(SupplyArt.BlastRing).Append(SupplyArt.BlastNapalm).Append(SupplyArt.DroneShot));
         Add("interface", SupplyArt.SupplyTextures.Append(HudArt.BombSlot(1)).Append(HudArt.BombSlot(2)));
         return rows;
     }

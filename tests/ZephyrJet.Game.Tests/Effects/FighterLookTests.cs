@@ -4,7 +4,7 @@ using Xunit;
 
 namespace ZephyrJet.Game.Tests.Effects;
 
-/// <summary>The fighter's own effects: the afterburner that throttles back in slow motion and the shield's pulse.</summary>
+/// <summary>The fighter's own effects: the afterburner that throttles back in slow motion, the hit area's marker and the shield's pulse.</summary>
 public sealed class FighterLookTests
 {
     private static ParticleSystem Afterburner(FighterStage stage) =>
@@ -29,6 +29,19 @@ public sealed class FighterLookTests
         stage.World.Time.timeScale = PlayerController.FullSpeed;
         stage.Tw.Step();
         Assert.True(burner.emission.enabled);
+    }
+
+    [Theory]
+    [InlineData(PlayerController.FullSpeed, false)]
+    [InlineData(PlayerController.SlowMotion, true)]
+    [InlineData(0f, false)]
+    public void TheHitAreaIsMarkedInSlowMotionOnly(float timeScale, bool shown)
+    {
+        using var stage = new FighterStage();
+        Renderer marker = stage.Root.transform.Find("HitMarker")!.GetComponent<Renderer>()!;
+        stage.World.Time.timeScale = timeScale;
+        stage.Tw.Step();
+        Assert.Equal(shown, marker.enabled);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public static class FighterArt
     /// <summary>The bubble shown over the fighter after a respawn.</summary>
     public const string ShieldSprite = "fighter_shield";
 
+    /// <summary>The dot over the fighter's hit area, shown in slow motion: white with a cyan ring and a dark rim.</summary>
+    public const string HitMarker = "fighter_hit_marker";
+
     /// <summary>The exhaust flame particles, orange.</summary>
     public const string FlameTexture = "fighter_flame";
 

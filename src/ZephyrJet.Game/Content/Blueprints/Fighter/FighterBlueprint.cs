@@ -82,6 +82,7 @@ internal static class FighterBlueprint
         EffectLooks.Heat(root, HeatPosition, HeatSize, HeatStrength);
 
         GameObject shield = Shield(root);
+        Marker(root);
 
         GameObject body = BuildBody(root, shield, self);
         PlayerBulletController guns = body.AddComponent<PlayerBulletController>();
@@ -110,6 +111,19 @@ internal static class FighterBlueprint
         pulse.duration = ShieldBeat;
         shield.SetActive(false);
         return shield;
+    }
+
+    /// <summary>The hit area's marker, as wide as the hit area, over everything of the fighter's own.</summary>
+    private static void Marker(GameObject root)
+    {
+        GameObject dot = FighterParts.Child(root, "HitMarker", Vec3.zero);
+        SpriteRenderer sprite = dot.AddComponent<SpriteRenderer>();
+        sprite.sprite = FighterArt.HitMarker;
+        sprite.size = new Vec2(HitRadius * 2f, HitRadius * 2f);
+        sprite.sharedMaterial = new Material(FighterArt.HitMarker);
+        sprite.enabled = false;
+        EffectLooks.OnTop(dot, 2);
+        root.AddComponent<HitMarker>().marker = sprite;
     }
 
     private static GameObject BuildBody(GameObject root, GameObject shield, Blueprint self)

@@ -41,6 +41,8 @@ internal sealed class DesktopInput : IInputSource
         ReadTouches(frame);
         frame.typed.Append(Events.Typed);
         Events.Typed.Clear();
+        frame.mouseWheel = Events.Wheel;
+        Events.Wheel = 0f;
         gamepad.Apply(frame, letterbox, frameSeconds, pointer != lastPointer);
         lastPointer = pointer;
     }

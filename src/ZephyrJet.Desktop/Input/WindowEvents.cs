@@ -32,6 +32,9 @@ internal sealed class WindowEvents : IDisposable
     /// <summary>Text typed since the frame last took it.</summary>
     public StringBuilder Typed { get; } = new();
 
+    /// <summary>Notches of the mouse wheel since the frame last took them.</summary>
+    public float Wheel { get; set; }
+
     /// <summary>Reads raylib's state after one of its polls; with <paramref name="confine"/> the pointer is kept in the window.</summary>
     public void Sample(bool confine)
     {
@@ -61,6 +64,7 @@ internal sealed class WindowEvents : IDisposable
         }
 
         SampleTyped();
+        Wheel += GetMouseWheelMove();
     }
 
     public void Dispose() => clicks?.Dispose();

@@ -24,8 +24,12 @@ public sealed class InputFrame
     /// <summary>The game controller's left stick, each axis −1 … 1, +y up (zero without a controller).</summary>
     public Vec2 padStick;
 
+    /// <summary>Notches the mouse wheel turned this frame: positive away from the player (up the list).</summary>
+    public float mouseWheel;
+
     public void Clear()
     {
+        mouseWheel = 0f;
         touchCount = 0;
         System.Array.Clear(mouseButtons);
         System.Array.Clear(keysHeld);

@@ -35,6 +35,9 @@ public sealed class InputState
 
     public bool focusLost { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned this frame: positive away from the player (up the list).</summary>
+    public float mouseWheel { get; private set; }
+
     /// <summary>The game controller's left stick, each axis −1 … 1, +y up.</summary>
     public Vec2 padStick { get; private set; }
 
@@ -124,6 +127,7 @@ public sealed class InputState
         padStick = frame.padStick;
         typedText = frame.typed.Length == 0 ? string.Empty : frame.typed.ToString();
         focusLost = frame.focusLost;
+        mouseWheel = frame.mouseWheel;
         ApplyTouches(frame);
     }
 

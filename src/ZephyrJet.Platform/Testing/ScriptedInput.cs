@@ -10,6 +10,7 @@ public sealed class ScriptedInput : IInputSource
     private readonly HashSet<Key> tapped = new();
     private readonly HashSet<PadButton> padHeld = new();
     private readonly System.Text.StringBuilder typed = new();
+    private float wheel;
 
     public bool MousePresent { get; set; } = true;
 
@@ -39,11 +40,16 @@ public sealed class ScriptedInput : IInputSource
 
     public void Type(string text) => typed.Append(text);
 
+    /// <summary>Turns the mouse wheel by that many notches in the next frame (positive: away, up the list).</summary>
+    public void TurnWheel(float notches) => wheel += notches;
+
     public void Poll(InputFrame frame)
     {
         frame.mousePresent = MousePresent;
         frame.mousePosition = MousePosition;
         frame.mouseButtons[0] = MouseHeld;
+        frame.mouseWheel = wheel;
+        wheel = 0f;
         foreach (KeyValuePair<int, Vec2> f in fingers)
         {
             frame.AddTouch(f.Key, f.Value);

@@ -42,6 +42,9 @@ public sealed class UIScrollView : Component, IUIPointerHandler
 
     public bool isDragging { get; private set; }
 
+    /// <summary>Design pixels a list moves for one notch of the mouse wheel.</summary>
+    public float WheelStep { get; set; } = 60f;
+
     /// <summary>The visible area relative to this object's position (design pixels, y downwards).</summary>
     public Rect viewRect => area?.localRect ?? default;
 
@@ -53,6 +56,31 @@ public sealed class UIScrollView : Component, IUIPointerHandler
         velocity = 0f;
         springTarget = contentPosition;
         springing = true;
+    }
+
+    /// <summary>
+    /// The mouse wheel turned over the view: a list moves <see cref="WheelStep"/> a notch (up the
+    /// list for a notch away), a view that centres on its children moves a whole view and settles.
+    /// </summary>
+    internal void Wheel(float notches)
+    {
+        if (content == null || isDragging)
+        {
+            return;
+        }
+
+        velocity = 0f;
+        springing = false;
+        bool paged = centerOnChild != null && centerOnChild.isActiveAndEnabled;
+        float page = movement == UIScrollMovement.Horizontal ? viewRect.width : viewRect.height;
+        MoveContent(notches * (paged ? page : WheelStep));
+        if (paged)
+        {
+            centerOnChild!.Recenter();
+            return;
+        }
+
+        Restrict();
     }
 
     internal void BeginDrag()

@@ -97,6 +97,7 @@ public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
         else
         {
             Hover();
+            Wheel();
         }
 
         if (focusedInput != null)
@@ -299,6 +300,23 @@ public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
         if (target.isActiveAndEnabled && HitTest(point) == target)
         {
             Send(target, Signal.Click);
+        }
+    }
+
+    /// <summary>The wheel scrolls the view under the pointer (a list, a row of tiles).</summary>
+    private void Wheel()
+    {
+        InputState input = world.Input;
+        if (input.mouseWheel == 0f || !input.mousePresent)
+        {
+            return;
+        }
+
+        UIWidget? under = HitTest(UICoordinates.ScreenToUI(world.Screen, MousePoint(input)));
+        UIScrollView? view = under?.GetComponentInParent<UIScrollView>();
+        if (view != null && view.isActiveAndEnabled)
+        {
+            view.Wheel(input.mouseWheel);
         }
     }
 

@@ -1,5 +1,6 @@
 using System;
 using ZephyrJet.Platform.Behaviour;
+using ZephyrJet.Platform.Testing;
 using Xunit;
 
 namespace ZephyrJet.Platform.Tests.Behaviour;
@@ -212,9 +213,10 @@ public sealed class BehaviourGraphTests
         scene.SetNode("AI");
         scene.ShipAt(3f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = new FrameAllocations();
         for (int frame = 0; frame < 200; frame++)
         {
+            steady.Begin();
             if (frame % 50 == 0)
             {
                 scene.Graph.SetCurrentNode("AI");
@@ -222,9 +224,10 @@ public sealed class BehaviourGraphTests
 
             scene.Player.transform.position = new Vec3(0f, 0f, frame % 10);
             scene.Graph.Update();
+            steady.End();
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(steady.Steady, steady.ToString());
         // Two before the loop, an in and an out edge every ten frames, an entry every fifty.
         Assert.Equal(2 + 40 + 4, heard);
     }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Xunit;
+using ZephyrJet.Platform.Testing;
 
 namespace ZephyrJet.Platform.Tests.Physics;
 
@@ -157,13 +158,15 @@ public sealed class BroadPhaseTests
             physics.PhysicsStep(ContactScene.StepSeconds);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = new FrameAllocations();
         for (int i = 0; i < 100; i++)
         {
+            steady.Begin();
             physics.PhysicsStep(ContactScene.StepSeconds);
+            steady.End();
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(steady.Steady, steady.ToString());
         Assert.True(physics.ContactCount > 0);
     }
 

@@ -89,13 +89,15 @@ public sealed class NamedPoolTests
         var walk = new List<Transform>(capacity: 8);
         Cycle();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = new FrameAllocations();
         for (int i = 0; i < 100; i++)
         {
+            steady.Begin();
             Cycle();
+            steady.End();
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(steady.Steady, steady.ToString());
 
         void Cycle()
         {

@@ -1,6 +1,7 @@
 using System;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Shots;
+using ZephyrJet.Platform.Testing;
 using Xunit;
 
 namespace ZephyrJet.Platform.Tests.Shots;
@@ -291,14 +292,16 @@ public sealed class PatternBulletTests
             physics.PhysicsStep(Frame);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = new FrameAllocations();
         for (int frame = 0; frame < 100; frame++)
         {
+            steady.Begin();
             system.Advance(Frame);
             physics.PhysicsStep(Frame);
+            steady.End();
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(steady.Steady, steady.ToString());
         Assert.Equal(3000, system.FlyingCount);
         Assert.True(physics.ContactCount > 0);
     }

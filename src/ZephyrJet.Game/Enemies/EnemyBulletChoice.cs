@@ -26,6 +26,9 @@ public sealed class EnemyBulletChoice : Component
     /// <summary>Weights of the small-plane roll: index 0 holds fire, index 1 fires controller 0.</summary>
     public int[] smallProbability = { 80, 20 };
 
+    /// <summary>The small-plane roll's weights that fire in <paramref name="percent"/> rolls of a hundred (19 gives the default [80, 20]).</summary>
+    public static int[] SmallFireWeights(int percent) => new[] { 99 - percent, percent + 1 };
+
     // Starts still warming up, per list, so that stopping a list also drops the starts it has pending.
     private readonly List<Sequence> smallStarts = new(2);
     private readonly List<Sequence> middleStarts = new(2);

@@ -31,6 +31,8 @@ public sealed class EnemyContentFaultTests
     [InlineData("fire", "\"bulletSpeed\": 3", "\"bulletSpeed\": 20", "enemyfire.json", "controllers[0].shots[0].bulletSpeed", "out of range")]
     [InlineData("paths", "[[0, 0, 5], [0, 0, -10]] }, {", "[[0, 0, 5], [40, 0, -10]] }, {", "paths.json", "paths[0].points[1]", "out of range")]
     [InlineData("roster", "\"mesh\": \"enemy_dart\"", "\"mesh\": \"enemy_drat\"", "roster.json", "enemies[0].mesh", "unknown name \"enemy_drat\"")]
+    [InlineData("roster", "{ \"small\": [\"Pair\"] }", "{ \"small\": [\"Pair\"], \"smallChance\": 100 }", "roster.json", "enemies[0].fire.smallChance", "100 is out of range")]
+    [InlineData("roster", "{ \"small\": [\"Pair\"] }", "{ \"middle\": [\"Pair\"], \"smallChance\": 50 }", "roster.json", "enemies[0].fire.smallChance", "belongs to small controllers")]
     // Content that could not play as meant.
     [InlineData("fire", "\"afterDelay\": 1", "\"afterDelay\": 0", "enemyfire.json", "controllers[0].shots", "afterDelay above 0")]
     [InlineData("fire", "\"pattern\": \"LinearShot2\"", "\"pattern\": \"LinearShot9\"", "enemyfire.json", "controllers[0].shots[0].pattern", "unknown name")]

@@ -40,6 +40,25 @@ public sealed class FireSelectionTests
         Assert.Equal(counts, seen);
     }
 
+    // A stage may make its small planes fire more or less often than the usual 19 in a hundred.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(19)]
+    [InlineData(45)]
+    [InlineData(99)]
+    public void ASmallPlanesFireChanceFiresInThatManyRollsOfAHundred(int percent)
+    {
+        int[] weights = EnemyBulletChoice.SmallFireWeights(percent);
+        int fired = 0;
+        for (int r = 0; r < 100; r++)
+        {
+            fired += WeightedRoll.Index(weights, r);
+        }
+
+        Assert.Equal(percent, fired);
+        Assert.Equal(new EnemyBulletChoice().smallProbability, EnemyBulletChoice.SmallFireWeights(19));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

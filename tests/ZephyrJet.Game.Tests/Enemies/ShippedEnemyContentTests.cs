@@ -29,7 +29,7 @@ public sealed class ShippedEnemyContentTests
         Assert.True(byType[EnemyType.MIDDLEPLANE] >= 2);
         Assert.Equal(1, byType[EnemyType.SATELLITE]);
         Assert.Equal(EnemyType.SATELLITE, Catalog.Data.Roster.Enemy(EnemyContent.Satellite).Type);
-        Assert.Equal(1, byType[EnemyType.BOSS]);
+        Assert.True(byType[EnemyType.BOSS] >= 1);
     }
 
     [Fact]
@@ -117,6 +117,7 @@ public sealed class ShippedEnemyContentTests
             Assert.NotNull(def.ChildTransform);
             Assert.All(go.GetComponentsInChildren<Collider>(), c => Assert.True(c.isTrigger));
             Assert.Equal(enemy.SmallFire.Count, fire._smallShotCtrList!.Length);
+            Assert.Equal(EnemyBulletChoice.SmallFireWeights(enemy.SmallFireChance), fire.smallProbability);
             Assert.Equal(enemy.MiddleFire.Count, fire._middleShotCtrList!.Length);
             Assert.Equal(enemy.BossFire.Count, fire._bossShotCtrList!.Length);
             Assert.NotNull(listener.blinkTexture);

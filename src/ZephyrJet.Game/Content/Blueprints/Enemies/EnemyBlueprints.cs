@@ -79,6 +79,7 @@ internal static class EnemyBlueprints
         EnemyBulletChoice fire = root.AddComponent<EnemyBulletChoice>();
         Transform holder = EnemyFireBuilder.Holder(root);
         fire._smallShotCtrList = EnemyFireBuilder.Controllers(holder, data.SmallFire, content.Fire, effects);
+        fire.smallProbability = EnemyBulletChoice.SmallFireWeights(data.SmallFireChance);
         fire._middleShotCtrList = EnemyFireBuilder.Controllers(holder, data.MiddleFire, content.Fire, effects);
         if (data.Graph != null)
         {

@@ -42,6 +42,7 @@ public sealed record EnemyData(
     float BlinkSeconds,
     string? Graph,
     IReadOnlyList<string> SmallFire,
+    int SmallFireChance,
     IReadOnlyList<string> MiddleFire,
     IReadOnlyList<string> BossFire,
     int Prewarm,
@@ -58,6 +59,9 @@ public sealed class RosterData
     public const int MaxHitPoints = 100000;
 
     public const float MaxMoveSpeed = 40f;
+
+    /// <summary>How often in a hundred a small plane on a normal path fires when it sets off, unless its fire says otherwise.</summary>
+    public const int DefaultSmallFireChance = 19;
 
     /// <summary>Playlist clips a boss may switch to.</summary>
     public static readonly IReadOnlyList<string> BossMusicClips = new[] { GameAudio.BossMusic };
@@ -143,7 +147,7 @@ public sealed class RosterData
         bool supplyPlane = e.Bool("supplyPlane", false);
         float blink = e.Float("blinkSeconds", 0.1f, 0.01f, 2f);
         string? graph = e.Has("graph") ? ContentNames.KnownName(e, "graph", graphs.Names, "graph") : null;
-        (List<string> small, List<string> middle, List<string> boss) = ReadFire(e, fire);
+        (List<string> small, int smallChance, List<string> middle, List<string> boss) = ReadFire(e, fire);
         int prewarm = e.Int("prewarm", 0, 0, 200);
         BossData? bossData = null;
         if (type == EnemyType.BOSS)
@@ -157,22 +161,28 @@ public sealed class RosterData
 
         e.Done();
         return new EnemyData(name, type, hitPoints, score, attackPoints, moveSpeed, mesh, skin, scale, radius, explosion, supplyPlane,
-            blink, graph, small, middle, boss, prewarm, bossData);
+            blink, graph, small, smallChance, middle, boss, prewarm, bossData);
     }
 
-    private static (List<string> Small, List<string> Middle, List<string> Boss) ReadFire(ContentReader e, EnemyFireData fire)
+    private static (List<string> Small, int SmallChance, List<string> Middle, List<string> Boss) ReadFire(ContentReader e, EnemyFireData fire)
     {
         if (!e.Has("fire"))
         {
-            return (new List<string>(), new List<string>(), new List<string>());
+            return (new List<string>(), DefaultSmallFireChance, new List<string>(), new List<string>());
         }
 
         ContentReader f = e.Object("fire");
         List<string> small = f.Has("small") ? ContentNames.KnownList(f, "small", fire.ControllerNames, "controller") : new List<string>();
+        if (f.Has("smallChance") && small.Count == 0)
+        {
+            throw f.Fail("smallChance", "a chance belongs to small controllers (\"small\")");
+        }
+
+        int smallChance = f.Int("smallChance", DefaultSmallFireChance, 0, 99);
         List<string> middle = f.Has("middle") ? ContentNames.KnownList(f, "middle", fire.ControllerNames, "controller") : new List<string>();
         List<string> boss = f.Has("boss") ? ContentNames.KnownList(f, "boss", fire.ControllerNames, "controller") : new List<string>();
         f.Done();
-        return (small, middle, boss);
+        return (small, smallChance, middle, boss);
     }
 
     private static BossData ReadBoss(ContentReader b, IReadOnlyCollection<string> effectNames)

@@ -52,7 +52,9 @@ internal sealed class GameWindow : IDisposable
         FitToDisplay(design);
         SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
-        SetWindowMinSize(design.width / 4, design.height / 4);
+        int monitor = GetCurrentMonitor();
+        (int minWidth, int minHeight) = WindowFit.Minimum(design.width, design.height, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        SetWindowMinSize(minWidth, minHeight);
         if (Environment.GetEnvironmentVariable("SDL_GAMECONTROLLERCONFIG") is { Length: > 0 } mappings)
         {
             SetGamepadMappings(mappings);

@@ -10,7 +10,8 @@ public sealed class LabelPulse : Component
     /// <summary>Radians per second of the swing.</summary>
     public float speed = 4f;
 
-    public float lowest = 0.25f;
+    /// <summary>The faintest the label gets: well above see-through, so it reads at every moment of the swing.</summary>
+    public float lowest = 0.6f;
 
     private UIWidget? widget;
     private float angle;

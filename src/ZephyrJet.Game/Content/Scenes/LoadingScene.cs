@@ -40,7 +40,7 @@ public static class LoadingScene
 
         UILabel heading = MenuKit.Text(root, "Heading", "LOADING", new Vec2(MenuKit.Middle, 654f), 20f, Color.white);
         heading.shadow = true;
-        heading.gameObject.AddComponent<LabelPulse>().lowest = 0.45f;
+        heading.gameObject.AddComponent<LabelPulse>();
         UIProgressBar bar = SceneKit.Widget<UIProgressBar>(root, "Progress", new Vec2(MenuKit.Middle, 682f), new Vec2(360f, 20f));
         bar.color = Color.FromRgb(0x061428, 0.9f);
         bar.foregroundColor = MenuKit.Gold;

@@ -13,7 +13,9 @@ namespace ZephyrJet.Game.Tests.Stages;
 /// <summary>Every stage of the campaign, as the game ships it, started the way "--stage N" starts it.</summary>
 public sealed class CampaignStageTests
 {
-    private const int FrameLimit = 60 * 60 * 8;
+    // A fighter kept from harm neither dodges nor bombs and rarely meets a gun supply, so a late
+    // stage's boss may take it several minutes with the basic gun.
+    private const int FrameLimit = 60 * 60 * 15;
 
     public static TheoryData<int> Stages()
     {

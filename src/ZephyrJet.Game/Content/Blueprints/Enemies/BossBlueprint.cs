@@ -16,7 +16,11 @@ internal static class BossBlueprint
         (GameObject root, EnemyDefinition flight, EnemyKillableListener listener, MeshRenderer hull) = EnemyBlueprints.Root(world, data, effects);
         root.GetComponent<Damageable>()!.DespawnOnDeath = false;
         Modelled(hull, data.Mesh);
-        Wake(root, data.Mesh);
+        if (boss.Wake)
+        {
+            Wake(root, data.Mesh);
+        }
+
         ProjectedShadow shadow = root.GetComponent<ProjectedShadow>()!;
         shadow.size = HullShadow(data.Mesh, shadow.size);
 

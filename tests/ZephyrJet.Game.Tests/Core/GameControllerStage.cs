@@ -105,13 +105,13 @@ internal sealed class GameControllerStage : IDisposable
 
     public int SpawnedCount(string blueprint) => Spawned(blueprint)?.Count ?? 0;
 
-    /// <summary>How many supply items of every kind are out.</summary>
+    /// <summary>How many supply items of every kind are out, enemies' drops and a fighter's alike.</summary>
     public int SuppliesOut()
     {
         int n = 0;
         foreach (Supply_type kind in Enum.GetValues<Supply_type>())
         {
-            n += SpawnedCount(SupplyContent.For(kind).Name);
+            n += SpawnedCount(SupplyContent.For(kind).Name) + SpawnedCount(SupplyContent.For(kind).Name + SupplyContent.DroppedSuffix);
         }
 
         return n;

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using ZephyrJet.Game.Content.Blueprints.Supplies;
 using ZephyrJet.Game.Tests.Core;
 using ZephyrJet.Platform;
+using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Services;
 using Xunit;
 
@@ -30,7 +31,22 @@ public sealed class PlayerKillableListenerTests
 
         s.FighterKillable.TakeDamage(1);
         Assert.Equal(items, s.SuppliesOut());
-        Assert.Equal(topWeapons, s.SpawnedCount(SupplyContent.For(Supply_type.Supply_weaponTop).Name));
+        Assert.Equal(topWeapons, s.SpawnedCount(SupplyContent.DeathDrop()[PlayerKillableListener.TopWeaponDrop]!.Name));
+    }
+
+    [Fact]
+    public void AFightersCratesAreTheEnemiesOnesDrawnSmallerAndAsEasyToPickUp()
+    {
+        using var s = new GameControllerStage();
+        s.StartPlay();
+        s.FighterKillable.TakeDamage(1);
+        s.Step();
+
+        Transform dropped = s.World.SharedPool().SpawnedInstances(SupplyContent.DeathDrop()[0]!.Name)![0];
+        Transform enemys = s.World.SharedPool().Spawn(SupplyContent.For(Supply_type.Supply_bullet), Vec3.zero, Quat.identity);
+        PowerUpAnimation Pulse(Transform t) => t.Find("Model")!.GetComponent<PowerUpAnimation>()!;
+        Assert.True(Pulse(dropped).scaleMax < Pulse(enemys).scaleMax * 0.8f);
+        Assert.Equal(enemys.GetComponent<SphereCollider>()!.radius, dropped.GetComponent<SphereCollider>()!.radius);
     }
 
     [Theory]

@@ -29,7 +29,13 @@ public static class SupplyContent
 
     public const float PulseLargest = 1.12f;
 
+    /// <summary>The name of a death drop's blueprint is its kind's with this after it.</summary>
+    public const string DroppedSuffix = "Dropped";
+
     private static readonly Lazy<Blueprint[]> Shipped = new(() => Build(SupplyData.Default));
+
+    // A destroyed fighter's crates: the same items, drawn smaller, so a death never leaves a wall of boxes.
+    private static readonly Lazy<Blueprint[]> ShippedDropped = new(() => Build(SupplyData.Default, SupplyData.Default.DeathDropScale, DroppedSuffix));
 
     /// <summary>Hands a stage's controller the drop plans of stages 1 … 8, fresh copies that its enemies' drops consume.</summary>
     public static void GiveDropPlans(GameController gc)
@@ -55,7 +61,7 @@ public static class SupplyContent
         var drops = new Blueprint?[kinds.Count];
         for (int i = 0; i < drops.Length; i++)
         {
-            drops[i] = For(kinds[i]);
+            drops[i] = ShippedDropped.Value[(int)kinds[i]];
         }
 
         return drops;
@@ -69,10 +75,15 @@ public static class SupplyContent
         {
             pool.AddBlueprint(bp, Category, Prewarm);
         }
+
+        foreach (Blueprint bp in ShippedDropped.Value)
+        {
+            pool.AddBlueprint(bp, Category, 1);
+        }
     }
 
-    /// <summary>One blueprint per kind, in the order of <see cref="Supply_type"/>.</summary>
-    internal static Blueprint[] Build(SupplyData data)
+    /// <summary>One blueprint per kind, in the order of <see cref="Supply_type"/>; <paramref name="scale"/> sizes the crate, <paramref name="suffix"/> follows the kind in the name.</summary>
+    internal static Blueprint[] Build(SupplyData data, float scale = 1f, string suffix = "")
     {
         var blueprints = new Blueprint[data.Items.Count];
         for (int i = 0; i < blueprints.Length; i++)
@@ -80,13 +91,13 @@ public static class SupplyContent
             SupplyItemData item = data.Items[i];
             Texture[] textures = Textures(item.textures);
             Supply_Boundary drift = data.Drift;
-            blueprints[i] = new Blueprint(item.supplyType.ToString(), w => BuildItem(w, item.supplyType, textures, drift));
+            blueprints[i] = new Blueprint(item.supplyType.ToString() + suffix, w => BuildItem(w, item.supplyType, textures, drift, scale));
         }
 
         return blueprints;
     }
 
-    private static GameObject BuildItem(World world, Supply_type kind, Texture[] textures, Supply_Boundary drift)
+    private static GameObject BuildItem(World world, Supply_type kind, Texture[] textures, Supply_Boundary drift, float scale)
     {
         var go = new GameObject(world, kind.ToString()) { layer = Layers.Supply };
         go.AddComponent<SphereCollider>().radius = PickupRadius;
@@ -101,8 +112,8 @@ public static class SupplyContent
         rend.meshName = SupplyArt.SupplyMesh;
         rend.sharedMaterial = new Material(SupplyArt.SupplyMesh, textures[0]);
         PowerUpAnimation alive = model.AddComponent<PowerUpAnimation>();
-        alive.scaleMin = PulseSmallest;
-        alive.scaleMax = PulseLargest;
+        alive.scaleMin = PulseSmallest * scale;
+        alive.scaleMax = PulseLargest * scale;
         SupplyKillableListener listener = go.AddComponent<SupplyKillableListener>();
         listener.supplyType = kind;
         listener.supplyBoundary = new Supply_Boundary(drift.xMin, drift.xMax, drift.zMin, drift.zMax);

@@ -26,12 +26,13 @@ public sealed class SupplyData
 
     private readonly int[][] dropPlans;
 
-    private SupplyData(int[][] dropPlans, Supply_Boundary drift, IReadOnlyList<SupplyItemData> items, IReadOnlyList<Supply_type> deathDrop)
+    private SupplyData(int[][] dropPlans, Supply_Boundary drift, IReadOnlyList<SupplyItemData> items, IReadOnlyList<Supply_type> deathDrop, float deathDropScale)
     {
         this.dropPlans = dropPlans;
         Drift = drift;
         Items = items;
         DeathDrop = deathDrop;
+        DeathDropScale = deathDropScale;
     }
 
     /// <summary>The data shipped with the game, read once.</summary>
@@ -45,6 +46,9 @@ public sealed class SupplyData
     /// <summary>The kind a fighter's death roll of index i scatters.</summary>
     public IReadOnlyList<Supply_type> DeathDrop { get; }
 
+    /// <summary>How large the crates a destroyed fighter scatters are, against those enemies drop.</summary>
+    public float DeathDropScale { get; }
+
     /// <summary>A fresh copy of a stage's drop plan (1 … 8).</summary>
     public List<int> DropPlan(int stage) => new(dropPlans[stage - 1]);
 
@@ -55,8 +59,9 @@ public sealed class SupplyData
         Supply_Boundary drift = ReadDrift(root.Object("drift"));
         IReadOnlyList<SupplyItemData> items = ReadItems(root);
         IReadOnlyList<Supply_type> deathDrop = ReadDeathDrop(root);
+        float deathDropScale = root.Float("deathDropScale", 1f, 0.3f, 1f);
         root.Done();
-        return new SupplyData(plans, drift, items, deathDrop);
+        return new SupplyData(plans, drift, items, deathDrop, deathDropScale);
     }
 
     private static int[][] ReadDropPlans(ContentReader plans)

@@ -25,18 +25,30 @@ internal static class ButtonPlace
         return true;
     }
 
-    /// <summary>Whether one of the button's handlers calls <paramref name="method"/> (with <paramref name="argument"/>, when given).</summary>
+    /// <summary>
+    /// Whether the button calls <paramref name="method"/> (with <paramref name="argument"/>, when
+    /// given) and no other operation by name: "RATE IT" also hides the rating request, but it is not
+    /// the way to put the request aside.
+    /// </summary>
     public static bool Calls(UIButton button, string method, string? argument = null)
     {
+        bool calls = false;
         foreach (UIEventHandler handler in button.onClick)
         {
-            if (handler.methodName == method && (argument == null || Equals(handler.argument, argument)))
+            if (handler.methodName == null)
             {
-                return true;
+                continue;
             }
+
+            if (handler.methodName != method || (argument != null && !Equals(handler.argument, argument)))
+            {
+                return false;
+            }
+
+            calls = true;
         }
 
-        return false;
+        return calls;
     }
 
     /// <summary>The first shown, enabled button that calls <paramref name="method"/>, or null; <paramref name="scratch"/> is reused.</summary>

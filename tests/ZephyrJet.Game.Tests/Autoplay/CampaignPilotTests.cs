@@ -3,6 +3,7 @@ using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Persistence;
+using ZephyrJet.Platform.Services;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Autoplay;
@@ -33,6 +34,10 @@ public sealed class CampaignPilotTests
             new[] { StageNames.Boot, StageNames.Menu, StageNames.Loading, "level7", StageNames.Menu, StageNames.Loading, "level8", "level9" },
             scenes);
         Assert.Equal(7, store.GetInt(PrefsKeys.unLockStage));
+
+        // Back from stage 7 the menu asked for a rating: the bot put it aside, it did not rate.
+        Assert.Empty(((RecordingAppBridge)world.AppBridge().Bridge).StorePages);
+        Assert.Equal(0, store.GetInt(PrefsKeys.isShownRate));
         Assert.True(store.HasKey("level8") && store.GetInt("level9") > 0, "stages 8 and 9 keep their scores");
 
         RunSummary whole = RunResults.Summary(world);

@@ -45,8 +45,14 @@ public static class GameHud
     private const float BombStep = -36f;
     private const float BombSize = 30f;
 
-    /// <summary>Hides the bomb button, for a flight that never arms the fighter.</summary>
-    public static void HideBombButton(GameUIController guc) => guc.transform.Find(BombButtonName)?.gameObject.SetActive(false);
+    /// <summary>Hides the bomb button and the weapon lines, for a flight that never arms the fighter.</summary>
+    public static void HideArms(GameUIController guc)
+    {
+        guc.transform.Find(BombButtonName)?.gameObject.SetActive(false);
+        WeaponLevels? levels = guc.GetComponent<WeaponLevels>();
+        levels?.gunLabel?.gameObject.SetActive(false);
+        levels?.missileLabel?.gameObject.SetActive(false);
+    }
 
     /// <summary>
     /// Builds the interface with one life icon per life the stage starts with (1 to

@@ -51,7 +51,7 @@ public static class ClosingScene
         GameDataManager.Instance!.setGameState(GameState.Ready);
         StageParts parts = StageScaffold.Build(world, StageNames.ClosingStage, data.Music, data.Lives, Color.FromRgb(data.Background), debug);
         GameUIController guc = parts.Interface;
-        GameHud.HideBombButton(guc);
+        GameHud.HideArms(guc);
 
         // Placed before the map, whose scroller holds the fighter it finds at its creation.
         FighterContent.PlayerBlueprint.Instantiate(world, data.FighterPlace, Quat.identity, null);

@@ -25,6 +25,11 @@ public static class GameSetup
             world.Prefs().Store = options.Store;
         }
 
+        if (options.GamesStore != null)
+        {
+            world.GamesService().Client = new LocalGamesService(options.GamesStore, AchievementBook.All, options.Today, world.Log);
+        }
+
         GameAudio.Register(world);
         world.Advertising().UseHouseAds(AdsSettings.Default.HouseAds);
         string first = StageNames.Menu;

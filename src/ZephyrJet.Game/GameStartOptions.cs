@@ -25,6 +25,15 @@ public sealed class GameStartOptions
     /// <summary>The persistent settings; in memory when null.</summary>
     public IIntStore? Store { get; init; }
 
+    /// <summary>
+    /// Where the local games service keeps its pilots, medals and leaderboards; null keeps the
+    /// signed-out stand-in, which never reports anything.
+    /// </summary>
+    public IIntStore? GamesStore { get; init; }
+
+    /// <summary>Today as yyyymmdd, for the dates of scores and medals (0 when the host gives none).</summary>
+    public System.Func<int> Today { get; init; } = static () => 0;
+
     /// <summary>The game plays itself.</summary>
     public bool Autoplay { get; init; }
 

@@ -10,4 +10,6 @@ namespace ZephyrJet.Desktop.Hosting;
 /// <param name="Log">Takes every line the world logs, from its first one on.</param>
 /// <param name="Bot">How well the bot plays when it does.</param>
 /// <param name="Campaign">The bot plays the whole campaign from the menu (--campaign).</param>
-internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null, bool Campaign = false);
+/// <param name="GamesStore">The local games service's file; null for the signed-out stand-in (--no-services).</param>
+/// <param name="Today">Today as yyyymmdd, for the dates of scores and medals.</param>
+internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null, bool Campaign = false, IIntStore? GamesStore = null, System.Func<int>? Today = null);

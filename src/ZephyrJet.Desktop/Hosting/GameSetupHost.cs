@@ -20,6 +20,8 @@ internal sealed class GameSetupHost : IGameHost
             Bot = launch.Bot ?? PilotProfile.Expert,
             Campaign = launch.Campaign,
             Store = launch.Store,
+            GamesStore = launch.GamesStore,
+            Today = launch.Today ?? (static () => 0),
             LogSinks = new[] { launch.Log },
         });
         return world;

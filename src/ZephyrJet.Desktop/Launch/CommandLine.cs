@@ -51,6 +51,8 @@ internal static class CommandLine
             (o, v) => o with { Bot = PilotProfile.Named(v) ?? throw new CommandLineException($"--bot needs \"expert\" or \"novice\", got '{v}'") }),
         new("--campaign", null, "With --autoplay: the bot plays the whole campaign from the menu, as a player would (retrying a lost stage up to 5 times), until the closing flight ends.", CommandKind.Run,
             (o, _) => o with { Campaign = true }),
+        new("--no-services", null, "Play without the local games service: signing in always fails and nothing is posted to the medals or leaderboards.", CommandKind.Run,
+            (o, _) => o with { NoServices = true }),
         new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
             (o, v) => o with { Report = FullPath("--report", v, "a file name") }),
     };

@@ -46,6 +46,9 @@ public sealed record LaunchOptions
     /// <summary>With <see cref="Autoplay"/>: the bot plays the whole campaign from the menu.</summary>
     public bool Campaign { get; init; }
 
+    /// <summary>Without the local games service: the signed-out stand-in, which never reports anything.</summary>
+    public bool NoServices { get; init; }
+
     /// <summary>Absolute path of the JSON summary written when the run ends.</summary>
     public string? Report { get; init; }
 }

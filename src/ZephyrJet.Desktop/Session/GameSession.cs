@@ -21,6 +21,7 @@ internal static class GameSession
 {
     public const string LogFileName = "zephyrjet.log";
     public const string PrefsFileName = "prefs.dat";
+    public const string GamesFileName = "games.dat";
 
     /// <returns>The program's exit code.</returns>
     public static int Run(LaunchOptions options, IGameHost game, TextWriter errorOutput)
@@ -120,7 +121,8 @@ internal static class GameSession
         log.Info($"Zephyr Jet {AppVersion.Full} on {RuntimeInformation.OSDescription}; seed {seed}; data folder {folders.DataFolder}.");
         using var interrupt = InterruptSignal.Listen();
         using var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now);
-        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot, options.Campaign));
+        using PrefsStore? games = options.NoServices ? null : new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, GamesFileName), log, () => DateTimeOffset.Now);
+        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot, options.Campaign, games, Today));
         var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
         var saves = new TimedSaves(store);
         RunResult result = options.Headless
@@ -137,6 +139,7 @@ internal static class GameSession
         {
             // Disposing the store is the quit save point: it writes what changed and waits for the disk.
             store.Dispose();
+            games?.Dispose();
             if (result.End == RunEnd.Interrupted && interrupt.Signal is string signal)
             {
                 log.Info($"Stopped by {signal}.");
@@ -155,6 +158,13 @@ internal static class GameSession
                 _ => ExitCodes.Ok,
             };
         }
+    }
+
+    /// <summary>Today on this computer's calendar, as yyyymmdd.</summary>
+    private static int Today()
+    {
+        DateTime now = DateTime.Now;
+        return (now.Year * 10000) + (now.Month * 100) + now.Day;
     }
 
     private static void WriteReport(LaunchOptions options, ulong seed, RunResult result, World world, LogTally tally, Log log)

@@ -14,6 +14,7 @@ internal static class OwnFiles
     {
         string name = Path.GetFileName(path);
         bool ours = name.StartsWith(GameSession.PrefsFileName, StringComparison.Ordinal)
+            || name.StartsWith(GameSession.GamesFileName, StringComparison.Ordinal)
             || name.StartsWith(GameSession.LogFileName, StringComparison.Ordinal)
             || name == FolderLock.FileName
             || (name.StartsWith("crash-", StringComparison.Ordinal) && name.EndsWith(".txt", StringComparison.Ordinal));

@@ -21,6 +21,12 @@ public sealed partial class MainSceneBtn
 
     public void ShowLeaderBoardPanel() => OpenPage(LeaderBoardPanel);
 
+    public void ShowSignInPanel() => OpenPage(SignInPanel);
+
+    public void ShowMedalsPanel() => OpenPage(MedalsPanel);
+
+    public void ShowRanksPanel() => OpenPage(RanksPanel);
+
     /// <summary>
     /// One page back. On the main page the first time this opens the more-apps panel; after that it
     /// opens the exit page, and the back key stays taken (<see cref="isClick"/>) until a button

@@ -51,6 +51,13 @@ public sealed partial class MainSceneBtn : Component
     /// <summary>The page asking whether to quit.</summary>
     public GameObject? ExitPanel;
 
+    /// <summary>The local games service's pages: the pilot's name at sign-in, the medals, the leaderboards.</summary>
+    public GameObject? SignInPanel;
+
+    public GameObject? MedalsPanel;
+
+    public GameObject? RanksPanel;
+
     /// <summary>The rating request; not part of the page stack.</summary>
     public GameObject? RatePanel;
 
@@ -206,7 +213,7 @@ public sealed partial class MainSceneBtn : Component
     /// main page. Resolving the stage page also gives the "more" button a fresh picture.
     /// </summary>
     /// <summary>The page objects in the order their names are resolved.</summary>
-    private GameObject?[] AllPages() => new[] { MainPanel, ScorePanel, SettingPanel, GlobalPanel, NamePanel, LevelPanel, ExitPanel, LeaderBoardPanel };
+    private GameObject?[] AllPages() => new[] { MainPanel, ScorePanel, SettingPanel, GlobalPanel, NamePanel, LevelPanel, ExitPanel, LeaderBoardPanel, SignInPanel, MedalsPanel, RanksPanel };
 
     private GameObject? getPageObject(string pagename)
     {

@@ -53,6 +53,9 @@ public static class ServiceIds
 
     public static string leaderboard_get_score_one_time => Id(nameof(leaderboard_get_score_one_time));
 
+    /// <summary>The local leaderboard of stage 1 … 8 (the closing flight has none); its id is "leaderboard_stage_" + the stage.</summary>
+    public static string StageLeaderboard(int stage) => Id("leaderboard_stage_" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     public static string achievement_finish_stage_1_without_been_destroyed => Id(nameof(achievement_finish_stage_1_without_been_destroyed));
 
     public static string achievement_finish_stage_2_without_been_destroyed => Id(nameof(achievement_finish_stage_2_without_been_destroyed));

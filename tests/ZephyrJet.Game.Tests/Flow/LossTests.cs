@@ -30,7 +30,9 @@ public sealed class LossTests
             expected.Add($"Increment {id} 2");
         }
 
-        // A run total above the best rank goes to the leaderboard, after the achievements.
+        // The stage's new best goes to its board, and a run total above the best rank to the
+        // total board, after the achievements.
+        expected.Add($"ReportScore 2500 {ServiceIds.StageLeaderboard(5)}");
         expected.Add($"ReportScore 2500 {ServiceIds.leaderboard_get_score_one_time}");
 
         Assert.Equal(expected, rig.Service.Calls);

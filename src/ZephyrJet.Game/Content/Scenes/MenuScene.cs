@@ -31,6 +31,7 @@ public static class MenuScene
         menu.NamePanel = MenuPages.CallSign(ui, menu);
         menu.LeaderBoardPanel = MenuPages.GamesService(ui, menu);
         menu.ExitPanel = MenuPages.Exit(ui, menu);
+        MenuGamesPages.Build(ui, menu);
         menu.RatePanel = MenuDialogs.Rate(ui, menu);
         MenuDialogs.MoreApps(ui, menu);
         MenuDialogs.Tiles(ui, tiles);

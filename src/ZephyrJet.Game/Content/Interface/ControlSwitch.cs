@@ -19,6 +19,11 @@ public static class ControlSwitch
     private static readonly Vec2 ButtonSize = new(170f, 60f);
     private static readonly Color ChosenCaption = Color.FromRgb(0xFFD27A);
 
+    /// <summary>What the two choices do, under the buttons on every page that has them.</summary>
+    public const string Explanation = "DIRECT: THE JET FLIES TO THE POINTER\nDRAG: THE JET MOVES AS YOU DRAG";
+
+    private static readonly Color HintColour = Color.FromRgb(0xB8CCE4);
+
     /// <summary>Puts the switch on <paramref name="panel"/>, its caption at <paramref name="y"/> and the buttons below it.</summary>
     public static SettingController Build(GameObject panel, float y)
     {
@@ -31,6 +36,8 @@ public static class ControlSwitch
         ctrl.leftoff = Look(panel, ctrl, LeftName + "Off", "DIRECT", left, nameof(SettingController.LeftButtonClick), chosen: false);
         ctrl.righton = Look(panel, ctrl, RightName + "On", "DRAG", right, nameof(SettingController.RightButtonClick), chosen: true);
         ctrl.rightoff = Look(panel, ctrl, RightName + "Off", "DRAG", right, nameof(SettingController.RightButtonClick), chosen: false);
+        UILabel hint = SceneKit.Label(panel, "ControlHint", Explanation, new Vec2(middle, y + 124f), 14f, HintColour, new Vec2(420f, 44f));
+        hint.outline = false;
         return ctrl;
     }
 

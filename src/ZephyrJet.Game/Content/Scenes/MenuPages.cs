@@ -20,7 +20,6 @@ internal static class MenuPages
         Switch(page, menu, "Music", "MUSIC", 310f, menu.musicbutton, (HudArt.MusicOn, nameof(MainSceneBtn.MusicOffButton)), (HudArt.MusicOff, nameof(MainSceneBtn.MusicOnButton)));
         MenuKit.Frame(page, "ControlFrame", new Vec2(MenuKit.Middle, 500f), new Vec2(424f, 210f));
         ControlSwitch.Build(page, 444f);
-        MenuKit.Text(page, "ControlHint", "DIRECT: THE JET FLIES TO THE POINTER\nDRAG: THE JET MOVES AS YOU DRAG", new Vec2(MenuKit.Middle, 640f), 14f, MenuKit.Dim, width: 420f).size = new Vec2(420f, 44f);
         OptionsPage.Build(page, new Vec2(MenuKit.Middle, 706f));
         page.SetActive(false);
         return page;

@@ -10,10 +10,12 @@ namespace ZephyrJet.Game.Tests.Content;
 public sealed class ContentCheckTests
 {
     // A stage's own enemy, in its folder: it flies with the shared fire and may be used by any stage.
-    private const string HeronRoster = """
-        { "enemies": [ { "name": "Heron", "type": "SMALLPLANE", "hitPoints": 3, "score": 100, "moveSpeed": 5, "mesh": "enemy_dart",
-          "skin": "enemy_dart_skin", "radius": 0.55, "explosion": "ExplosionSmall", "fire": { "small": ["DartAimed"] } } ] }
+    private const string Heron = """
+        { "name": "Heron", "type": "SMALLPLANE", "hitPoints": 3, "score": 100, "moveSpeed": 5, "mesh": "enemy_dart",
+          "skin": "enemy_dart_skin", "radius": 0.55, "explosion": "ExplosionSmall", "fire": { "small": ["DartAimed"] } }
         """;
+
+    private const string HeronRoster = "{ \"enemies\": [ " + Heron + " ] }";
 
     [Fact]
     public void TheShippedContentIsSoundAndEveryStageBuilds() => Assert.Empty(ContentCheck.Run());
@@ -21,8 +23,10 @@ public sealed class ContentCheckTests
     [Fact]
     public void AStageFoldersAdditionsJoinTheSharedFilesForEveryStage()
     {
+        // The Heron joins stage 2's own roster, whose other kinds stage 2 still needs.
+        string roster = ContentFiles.Read("stage2/roster.json").Replace("\"enemies\": [", "\"enemies\": [" + Heron + ",", StringComparison.Ordinal);
         FixtureContent content = FixtureContent.Shipped()
-            .With("stage2/roster.json", HeronRoster)
+            .With("stage2/roster.json", roster)
             .With("stage3.json", Stage("Heron"));
 
         Assert.Empty(ContentCheck.CheckFiles(content));

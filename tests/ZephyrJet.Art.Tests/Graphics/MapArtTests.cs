@@ -4,7 +4,9 @@ using System.Linq;
 using System.Numerics;
 using ZephyrJet.Art.Geometry;
 using ZephyrJet.Art.Images;
+using ZephyrJet.Art.Stages.Stage4;
 using ZephyrJet.Game.Content.Art;
+using ZephyrJet.Game.Content.Art.Stages;
 using Xunit;
 
 namespace ZephyrJet.Art.Tests.Graphics;
@@ -36,14 +38,15 @@ public class MapArtTests
     }
 
     [Theory]
-    [InlineData(MapArt.Coast)]
-    [InlineData(MapArt.CoastWater)]
-    public void TheCoastFillsItsBoxAndItsEndsMatchSoOneStretchRunsIntoTheNext(string name)
+    [InlineData(MapArt.Coast, Shorelines.CoastWidth, Shorelines.CoastLength)]
+    [InlineData(MapArt.CoastWater, Shorelines.CoastWidth, Shorelines.CoastLength)]
+    [InlineData(Stage4Art.Glacier, FrostCoast.Width, FrostCoast.Length)]
+    public void TheCoastFillsItsBoxAndItsEndsMatchSoOneStretchRunsIntoTheNext(string name, float width, float length)
     {
         ModelMesh mesh = MeshLibrary.All[name].Build();
-        float half = 0.5f * Shorelines.CoastLength;
-        Assert.Equal(new Vector2(-0.5f * Shorelines.CoastWidth, -half), new Vector2(mesh.Min.X, mesh.Min.Z));
-        Assert.Equal(new Vector2(0.5f * Shorelines.CoastWidth, half), new Vector2(mesh.Max.X, mesh.Max.Z));
+        float half = 0.5f * length;
+        Assert.Equal(new Vector2(-0.5f * width, -half), new Vector2(mesh.Min.X, mesh.Min.Z));
+        Assert.Equal(new Vector2(0.5f * width, half), new Vector2(mesh.Max.X, mesh.Max.Z));
 
         // What lies on the bottom edge lies on the top edge too, at the same place across, height and colour.
         string Ends(float z) => string.Join(";", mesh.Vertices.Where(v => MathF.Abs(v.Position.Z - z) < 1e-4f)

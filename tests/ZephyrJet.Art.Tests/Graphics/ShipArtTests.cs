@@ -7,6 +7,7 @@ using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Platform;
 using Xunit;
+using static ZephyrJet.Art.Tests.Graphics.BossGeometry;
 
 namespace ZephyrJet.Art.Tests.Graphics;
 
@@ -129,16 +130,5 @@ public class ShipArtTests
         }
 
         return max;
-    }
-
-    private static Vector3 ToVector(Vec3 v) => new(v.x, v.y, v.z);
-
-    /// <summary>Whether a point lies within a capsule along z (seen from above).</summary>
-    private static bool Inside(HitAreaData area, Vec3 point)
-    {
-        float half = MathF.Max(0f, (area.Height * 0.5f) - area.Radius);
-        float dz = MathF.Max(0f, MathF.Abs(point.z - area.Center.z) - half);
-        float dx = point.x - area.Center.x;
-        return (dx * dx) + (dz * dz) <= area.Radius * area.Radius;
     }
 }

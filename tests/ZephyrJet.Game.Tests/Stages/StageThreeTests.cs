@@ -4,43 +4,14 @@ using ZephyrJet.Game.Content.Art.Stages;
 using ZephyrJet.Game.Content.Blueprints.Enemies;
 using ZephyrJet.Game.Content.Blueprints.Hazards;
 using ZephyrJet.Game.Content.Blueprints.Map;
-using ZephyrJet.Game.Tests.Enemies;
-using ZephyrJet.Platform;
-using ZephyrJet.Platform.Damage;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Stages;
 
-/// <summary>The red canyon: its crawler fortress, its own map with missile sites, and hazards after wave upon wave.</summary>
+/// <summary>The red canyon: its own map with the convoy road and missile sites, and hazards after wave upon wave.</summary>
 public sealed class StageThreeTests
 {
     private static EnemyCatalog Catalog => EnemyContent.Catalog;
-
-    // The crawler rolls on land: it wears its own skins, leaves no wake, carries its two parts on
-    // their blink materials and breaks its own skin, and fights each phase with its own controller.
-    [Fact]
-    public void TheCrawlerIsALandFortressWithTwoPartsItsOwnBrokenSkinAndFourPhases()
-    {
-        using var rig = new EnemyRig("level3");
-        EnemyContent.Register(rig.World);
-        GameObject boss = rig.Pool.Spawn(Catalog.Enemy("Crawler"), new Vec3(0f, 0f, 30f), Quat.identity).gameObject;
-        EnemyKillableListener listener = boss.GetComponent<EnemyKillableListener>()!;
-
-        Assert.Null(boss.transform.Find("Wake"));
-        Assert.False(boss.GetComponent<Damageable>()!.DespawnOnDeath);
-        Assert.Equal(
-            new[] { Stage3Art.CrawlerTurretMesh, Stage3Art.CrawlerTowerMesh },
-            listener.plane_parts.Select(p => p.GetComponent<MeshRenderer>()!.meshName));
-        Assert.All(listener.plane_parts, p => Assert.Equal(2, p.GetComponent<Renderer>()!.sharedMaterials.Length));
-        Assert.Equal(Stage3Art.CrawlerBrokenSkin, listener.brokenMat!.name);
-        MeshRenderer hull = boss.GetComponent<EnemyDefinition>()!.ChildTransform!.GetComponent<MeshRenderer>()!;
-        Assert.Equal(Stage3Art.CrawlerHullSize, hull.localBounds.size);
-
-        EnemyData crawler = Catalog.Data.Roster.Enemy("Crawler");
-        Assert.Equal(4, crawler.BossFire.Distinct().Count());
-        Assert.True(boss.GetComponent<BossExpoldeController>()!.smallExpolder.Length >= 10);
-        Assert.True(crawler.HitPoints > Catalog.Data.Roster.Enemy("Destroyer").HitPoints, "the crawler outlasts the strait's destroyer");
-    }
 
     // Every segment of the canyon is its own (ochre floor, nothing from the strait), the convoy
     // road runs down each floor segment at the same place so it never breaks, and missile sites

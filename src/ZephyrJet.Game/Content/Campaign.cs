@@ -29,10 +29,11 @@ public sealed class Campaign
 
     private static readonly Lazy<Campaign> Shipped = new(() => Parse(FileName, ContentFiles.Read(FileName)));
 
-    private Campaign(IReadOnlyList<CampaignStage> stages, string? closingFolder)
+    private Campaign(IReadOnlyList<CampaignStage> stages, string? closingFolder, string closingTitle)
     {
         Stages = stages;
         ClosingFolder = closingFolder;
+        ClosingTitle = closingTitle;
     }
 
     /// <summary>The campaign shipped with the game, read once.</summary>
@@ -49,6 +50,12 @@ public sealed class Campaign
 
     /// <summary>The closing flight after stage 8, scene "level9": its music, map, fighter's place and credits.</summary>
     public const string ClosingFile = "closing.json";
+
+    /// <summary>What the menu and the credits call the closing flight when the campaign names it nothing.</summary>
+    public const string DefaultClosingTitle = "Closing Flight";
+
+    /// <summary>The closing flight's name, as the score page and the credits show it.</summary>
+    public string ClosingTitle { get; }
 
     public bool Has(int stage) => stage >= 1 && stage <= Stages.Count;
 
@@ -116,9 +123,10 @@ public sealed class Campaign
 
         ContentReader? closing = root.Has("closing") ? root.Object("closing") : null;
         string? closingFolder = closing == null ? null : Folder(closing, folders);
+        string closingTitle = closing == null ? DefaultClosingTitle : Text(closing, "title", 1, MaxTitle);
         closing?.Done();
         root.Done();
-        return new Campaign(stages, closingFolder);
+        return new Campaign(stages, closingFolder, closingTitle);
     }
 
     /// <summary>The optional "folder" of a stage or of the closing flight: a plain name no other one uses.</summary>

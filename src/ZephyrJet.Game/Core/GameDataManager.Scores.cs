@@ -87,6 +87,16 @@ public sealed partial class GameDataManager
         return table;
     }
 
+    /// <summary>
+    /// The closing flight's [last score, best score], which the stage table leaves out, and whether
+    /// it was ever flown (it is reached only by winning stage 8: the campaign is finished).
+    /// </summary>
+    public (List<int> Scores, bool Flown) getClosingFlightScore()
+    {
+        string level = StageNames.Level(StageNames.ClosingStage);
+        return (new List<int> { Store.GetInt(level), Store.GetInt(PrefsKeys.HighPrefix + level) }, Store.HasKey(level));
+    }
+
     public void AddKillEnemiesCount() => Store.SetInt(PrefsKeys.KillEnemiesCount, ++KillEnemiesCount);
 
     public int getKillEnemiesCount() => Store.GetInt(PrefsKeys.KillEnemiesCount);

@@ -7,7 +7,10 @@ namespace ZephyrJet.Game;
 /// <summary>The stage locks and the score page.</summary>
 public sealed partial class MainSceneBtn
 {
-    /// <summary>The ranks, the run total and the last and best score of stages 1 … 8, as decimal text.</summary>
+    /// <summary>
+    /// The ranks, the run total, the last and best score of stages 1 … 8 and of the closing flight,
+    /// as decimal text, and the mark of a finished campaign.
+    /// </summary>
     public void initSocrePageDate()
     {
         List<int> ranks = Data.getScoreLeaderboard();
@@ -30,6 +33,11 @@ public sealed partial class MainSceneBtn
                 SetNumber(bestLevelUILabel[i], stages[i][1]);
             }
         }
+
+        (List<int> closing, bool flown) = Data.getClosingFlightScore();
+        SetNumber(closingUILabel, closing[0]);
+        SetNumber(closingBestUILabel, closing[1]);
+        campaignDone?.SetActive(flown);
     }
 
     /// <summary>Lock i (stage i + 1) shows exactly while "unLockStage" is below i; in debug every stage is open.</summary>

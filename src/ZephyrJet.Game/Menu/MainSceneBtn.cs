@@ -85,6 +85,14 @@ public sealed partial class MainSceneBtn : Component
     /// <summary>The best score of stages 1 … 8.</summary>
     public UILabel?[] bestLevelUILabel = Array.Empty<UILabel?>();
 
+    /// <summary>The last and best score of the closing flight.</summary>
+    public UILabel? closingUILabel;
+
+    public UILabel? closingBestUILabel;
+
+    /// <summary>Shown on the score page once the campaign is finished (the closing flight flown).</summary>
+    public GameObject? campaignDone;
+
     /// <summary>The pictures the "more" button takes one of.</summary>
     public Sprite[] moreButtons = Array.Empty<Sprite>();
 

@@ -43,7 +43,18 @@ public sealed class ContentCheckTests
         { "campaign.json", Campaign("stage2.json", "stage3.json", count: 1), "campaign.json: stages", "8 stages" },
         { "campaign.json", Campaign("stage2.json", "stage3.json").Replace("Stage 3", new string('3', 21), StringComparison.Ordinal), "campaign.json: stages[2].title", "to fit the stage's card" },
         { "campaign.json", Campaign("stage3.json", "stage2.json"), "campaign.json: stages[1].file", "must be \"stage2.json\", not \"stage3.json\"" },
+        { "closing.json", Closing("\"fighter\": [0, 0, -6]", "\"fighter\": [0, 0, -9]"), "closing.json: fighter", "up the field" },
+        { "closing.json", Closing("\"dawnOcean\"", "\"nightOcean\""), "closing.json: map", "nightOcean" },
+        { "closing.json", Closing("\"# SEE YOU IN THE SKY\"", "\"## " + new string('A', 49) + "\""), "closing.json: credits.lines[", "1 to 48 characters" },
+        { "stage9/maps.json", ContentFiles.Read("stage9/maps.json").Replace("\"map9_islet\"", "\"map9_isle\"", StringComparison.Ordinal), "stage9/maps.json: segments[0].pieces[1].mesh", "map9_isle" },
     };
+
+    private static string Closing(string from, string to)
+    {
+        string shipped = ContentFiles.Read("closing.json");
+        Assert.Contains(from, shipped, StringComparison.Ordinal);
+        return shipped.Replace(from, to, StringComparison.Ordinal);
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]

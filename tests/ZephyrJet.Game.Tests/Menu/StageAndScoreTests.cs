@@ -90,6 +90,31 @@ public sealed class StageAndScoreTests
         Assert.Equal("3700", rig.Menu.yoursUILabel!.text);
         Assert.Equal(Enumerable.Range(1, 8).Select(s => (s * 100).ToString()), rig.Menu.levelUILabel.Select(l => l!.text));
         Assert.Equal(Enumerable.Range(1, 8).Select(s => (s * 1000).ToString()), rig.Menu.bestLevelUILabel.Select(l => l!.text));
+        Assert.Equal(("900", "9000"), (rig.Menu.closingUILabel!.text, rig.Menu.closingBestUILabel!.text));
+    }
+
+    // The closing flight is reached only by winning stage 8; a stored score of it (even 0, left
+    // from the pause panel) means the campaign was finished.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, true)]
+    [InlineData(2500, true)]
+    public void AFinishedCampaignIsMarkedOnTheScorePage(int? closingScore, bool marked)
+    {
+        using var rig = new MenuRig((store, _) =>
+        {
+            store.SetInt("unLockStage", 7);
+            store.SetInt("highlevel8", 12000);
+            if (closingScore is int score)
+            {
+                store.SetInt("level9", score);
+            }
+        });
+
+        rig.Menu.scoreBtnClicked();
+
+        Assert.Equal(marked, rig.Shown(rig.Menu.campaignDone));
+        Assert.Equal((closingScore ?? 0).ToString(), rig.Menu.closingUILabel!.text);
     }
 
     [Fact]

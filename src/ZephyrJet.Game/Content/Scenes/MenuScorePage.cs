@@ -5,7 +5,10 @@ using ZephyrJet.Platform.UI;
 
 namespace ZephyrJet.Game.Content.Scenes;
 
-/// <summary>The score page, "ScorePanel": the four best run totals, this run's total, and each stage's last and best score.</summary>
+/// <summary>
+/// The score page, "ScorePanel": the four best run totals, this run's total, each stage's last and
+/// best score with the closing flight's under them, and the mark of a finished campaign.
+/// </summary>
 internal static class MenuScorePage
 {
     public const string Name = "ScorePanel";
@@ -42,14 +45,33 @@ internal static class MenuScorePage
         menu.bestLevelUILabel = new UILabel?[MenuArt.StageCards];
         for (int i = 0; i < MenuArt.StageCards; i++)
         {
-            string n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            float y = 436f + (i * 33f);
-            MenuKit.Text(page, "StageName" + n, n + "  " + Campaign.Default.Stages[i].Title.ToUpperInvariant(), new Vec2(Left + 16f, y), 16f, MenuKit.Pale, UITextAlignment.Left, 220f);
-            menu.levelUILabel[i] = MenuKit.Text(page, "Last" + n, "0", new Vec2(Right - 130f, y), 18f, Color.white, UITextAlignment.Right, 110f);
-            menu.bestLevelUILabel[i] = MenuKit.Text(page, "BestOf" + n, "0", new Vec2(Right - 16f, y), 18f, MenuKit.Gold, UITextAlignment.Right, 110f);
+            (menu.levelUILabel[i], menu.bestLevelUILabel[i]) = StageRow(page, i + 1, Campaign.Default.Stages[i].Title);
         }
+
+        (menu.closingUILabel, menu.closingBestUILabel) = StageRow(page, StageNames.ClosingStage, Campaign.Default.ClosingTitle);
+        UILabel done = MenuKit.Text(page, "CampaignDone", "CAMPAIGN COMPLETE", new Vec2(MenuKit.Middle, 704f), 20f, MenuKit.Gold);
+        done.shadow = true;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            UISprite trophy = SceneKit.Widget<UISprite>(done.gameObject, side < 0f ? "TrophyLeft" : "TrophyRight", new Vec2(side * 128f, -1f), new Vec2(24f, 24f));
+            trophy.spriteName = MenuArt.Trophy;
+        }
+
+        menu.campaignDone = done.gameObject;
+        done.gameObject.SetActive(false);
 
         page.SetActive(false);
         return page;
+    }
+
+    /// <summary>A stage's row in the table, by its number from the top: its name, its last score and its best.</summary>
+    private static (UILabel Last, UILabel Best) StageRow(GameObject page, int stage, string title)
+    {
+        string n = stage.ToString(CultureInfo.InvariantCulture);
+        float y = 432f + ((stage - 1) * 30f);
+        MenuKit.Text(page, "StageName" + n, n + "  " + title.ToUpperInvariant(), new Vec2(Left + 16f, y), 16f, MenuKit.Pale, UITextAlignment.Left, 220f);
+        UILabel last = MenuKit.Text(page, "Last" + n, "0", new Vec2(Right - 130f, y), 18f, Color.white, UITextAlignment.Right, 110f);
+        UILabel best = MenuKit.Text(page, "BestOf" + n, "0", new Vec2(Right - 16f, y), 18f, MenuKit.Gold, UITextAlignment.Right, 110f);
+        return (last, best);
     }
 }

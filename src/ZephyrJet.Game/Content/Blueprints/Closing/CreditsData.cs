@@ -26,7 +26,7 @@ public sealed record CreditsData(IReadOnlyList<CreditLine> Lines, float Speed, i
 
     public const string HeadingPrefix = "## ";
 
-    /// <summary>Stands for the campaign's stages, one line each: "1  Coral Strait".</summary>
+    /// <summary>Stands for the campaign's stages, one line each ("1  Coral Strait"), the closing flight last.</summary>
     public const string StagesLine = "{stages}";
 
     /// <summary>What fits across the screen at the size of a line.</summary>
@@ -66,8 +66,10 @@ public sealed record CreditsData(IReadOnlyList<CreditLine> Lines, float Speed, i
             {
                 foreach (CampaignStage stage in campaign.Stages)
                 {
-                    lines.Add(new CreditLine(CreditStyle.Line, stage.Stage.ToString(CultureInfo.InvariantCulture) + "  " + stage.Title));
+                    lines.Add(new CreditLine(CreditStyle.Line, StageLine(stage.Stage, stage.Title)));
                 }
+
+                lines.Add(new CreditLine(CreditStyle.Line, StageLine(StageNames.ClosingStage, campaign.ClosingTitle)));
 
                 continue;
             }
@@ -84,6 +86,8 @@ public sealed record CreditsData(IReadOnlyList<CreditLine> Lines, float Speed, i
         r.Done();
         return new CreditsData(lines, speed, points);
     }
+
+    private static string StageLine(int stage, string title) => stage.ToString(CultureInfo.InvariantCulture) + "  " + title;
 
     private static CreditLine Line(string text)
     {

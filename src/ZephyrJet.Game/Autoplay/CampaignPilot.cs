@@ -17,6 +17,9 @@ public sealed class CampaignPilot : IInputSource
     /// <summary>Frames between two clicks, for the page or the scene the first one opened.</summary>
     public const int ClickGap = 20;
 
+    /// <summary>The stage cards' texts by the store's "unLockStage": the highest stage open, "1" … "8".</summary>
+    private static readonly string[] StageTexts = { "1", "2", "3", "4", "5", "6", "7", "8" };
+
     private readonly World world;
     private readonly AutoPilot pilot;
     private readonly CampaignRun campaign;
@@ -82,7 +85,7 @@ public sealed class CampaignPilot : IInputSource
             return null;
         }
 
-        string stage = System.Math.Min(data.getUnLockStage() + 1, StageNames.LastBattleStage).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string stage = StageTexts[System.Math.Clamp(data.getUnLockStage(), 0, StageTexts.Length - 1)];
         return ButtonPlace.FindShown(world, scratch, nameof(MainSceneBtn.disableRatePanel))
             ?? ButtonPlace.FindShown(world, scratch, nameof(MainSceneBtn.levelButtonClicked), stage)
             ?? ButtonPlace.FindShown(world, scratch, nameof(MainSceneBtn.startBtnClicked))

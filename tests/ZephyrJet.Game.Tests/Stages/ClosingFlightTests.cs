@@ -117,7 +117,7 @@ public sealed class ClosingFlightTests
     [Fact]
     public void WinningStage8GoesStraightToTheFlightWhichReportsStage8ButKeepsItsScoreAsLevel9()
     {
-        using var flight = new Flight(untilActive: false, stage: "8");
+        using var flight = new Flight(untilActive: false, stage: StageNames.LastBattleStage);
         flight.Store.SetInt(PrefsKeys.unLockStage, 7);
         flight.TicksUntil(StageNames.Level(8));
         flight.Tick();
@@ -166,9 +166,9 @@ public sealed class ClosingFlightTests
     {
         private readonly World.CurrentScope scope;
 
-        public Flight(bool untilActive = true, string stage = "9")
+        public Flight(bool untilActive = true, int stage = StageNames.ClosingStage)
         {
-            World = GameSetup.CreateWorld(new GameStartOptions { Headless = true, Stage = int.Parse(stage, System.Globalization.CultureInfo.InvariantCulture), Store = Store, Seed = 3 });
+            World = GameSetup.CreateWorld(new GameStartOptions { Headless = true, Stage = stage, Store = Store, Seed = 3 });
             World.InputSource = Input;
             scope = World.Enter();
             World.GamesService().Client = Service;

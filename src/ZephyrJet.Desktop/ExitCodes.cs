@@ -12,6 +12,8 @@ internal static class ExitCodes
     public const int NoDisplay = 4;
     public const int ScreenshotFailed = 5;
     public const int DisplayLost = 6;
+    public const int ReplayDiverged = 7;
+    public const int ReplayRefused = 8;
 
     /// <summary>Each code with what it means, as the help lists them.</summary>
     public static readonly IReadOnlyList<(int Code, string Meaning)> All = new[]
@@ -23,5 +25,7 @@ internal static class ExitCodes
         (NoDisplay, "no display that answers, or no window could be opened on it (use --headless)"),
         (ScreenshotFailed, "the --screenshot (or --export-icon) file could not be written"),
         (DisplayLost, "the connection to the display was lost while playing (the run was saved and its report written)"),
+        (ReplayDiverged, "the --replay played to a different state or score than it recorded; one line says where play first parted"),
+        (ReplayRefused, "the --replay file cannot be played (another version's, damaged, edited, or not a replay); one line says which"),
     };
 }

@@ -1,6 +1,7 @@
 using System;
 using ZephyrJet.Desktop.Hosting;
 using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Replays;
 using ZephyrJet.Desktop.Session;
 using ZephyrJet.Desktop.Window;
 
@@ -26,6 +27,8 @@ internal static class Program
             case CommandKind.Invalid:
                 Console.Error.WriteLine(command.Error);
                 return ExitCodes.BadCommandLine;
+            case CommandKind.Run when command.Options.Replay != null:
+                return ReplayCommand.Run(command.Options, Console.Out, Console.Error);
             default:
                 return ContentCheckCommand.CanStart(command.Options, Console.Error)
                     ? GameSession.Run(command.Options, new GameSetupHost(), Console.Error)

@@ -1,7 +1,9 @@
+using System.Collections.Generic;
 using System.Globalization;
 using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Game.Content;
 using ZephyrJet.Game.Content.Scenes;
+using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 using ZephyrJet.Platform.Services;
@@ -25,9 +27,14 @@ public static class GameSetup
             world.Prefs().Store = options.Store;
         }
 
+        // Taken before anything of the run can change the settings: a replay starts from these.
+        IReadOnlyDictionary<string, int> settings = world.Prefs().Store.Snapshot();
         if (options.GamesStore != null)
         {
-            world.GamesService().Client = new LocalGamesService(options.GamesStore, AchievementBook.All, options.Today, world.Log);
+            world.GamesService().Client = new LocalGamesService(options.GamesStore, AchievementBook.All, options.Today, world.Log)
+            {
+                ReplayForEntry = () => world.Replays().Recorder?.CurrentTake ?? 0,
+            };
         }
 
         GameAudio.Register(world);
@@ -47,6 +54,13 @@ public static class GameSetup
         {
             var pilot = new AutoPilot(world, options.Bot);
             world.InputSource = options.Campaign ? new CampaignPilot(world, pilot) : pilot;
+        }
+
+        world.Replays().Viewer = options.ReplayViewer;
+        if (options.ReplayShelf != null)
+        {
+            var start = new ReplayStartInfo(options.GameVersion, options.Seed, options.Stage ?? 0, options.Debug, options.GamesStore != null, settings);
+            ReplayRecorder.Attach(world, start, options.ReplayShelf);
         }
 
         GameScenes.RegisterAll(world, options, first);

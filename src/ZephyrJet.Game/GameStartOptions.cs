@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using ZephyrJet.Game.Autoplay;
+using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 
@@ -33,6 +34,15 @@ public sealed class GameStartOptions
 
     /// <summary>Today as yyyymmdd, for the dates of scores and medals (0 when the host gives none).</summary>
     public System.Func<int> Today { get; init; } = static () => 0;
+
+    /// <summary>The game's version, written into replays (a replay of another version is refused).</summary>
+    public string GameVersion { get; init; } = string.Empty;
+
+    /// <summary>Where the stages played are kept as replays; null records nothing.</summary>
+    public ReplayShelf? ReplayShelf { get; init; }
+
+    /// <summary>How the host shows a replay the menu asks to watch; null offers no watching.</summary>
+    public IReplayViewer? ReplayViewer { get; init; }
 
     /// <summary>The game plays itself.</summary>
     public bool Autoplay { get; init; }

@@ -1,4 +1,5 @@
 using ZephyrJet.Game.Autoplay;
+using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 
@@ -12,4 +13,6 @@ namespace ZephyrJet.Desktop.Hosting;
 /// <param name="Campaign">The bot plays the whole campaign from the menu (--campaign).</param>
 /// <param name="GamesStore">The local games service's file; null for the signed-out stand-in (--no-services).</param>
 /// <param name="Today">Today as yyyymmdd, for the dates of scores and medals.</param>
-internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null, bool Campaign = false, IIntStore? GamesStore = null, System.Func<int>? Today = null);
+/// <param name="Replays">Where the stages played are kept as replays; null records nothing.</param>
+/// <param name="Viewer">Shows a replay the menu asks to watch.</param>
+internal sealed record GameLaunch(ulong Seed, bool Headless, int? Stage, bool TestStage, bool Debug, bool Autoplay, IIntStore Store, ILogSink Log, PilotProfile? Bot = null, bool Campaign = false, IIntStore? GamesStore = null, System.Func<int>? Today = null, ReplayShelf? Replays = null, IReplayViewer? Viewer = null);

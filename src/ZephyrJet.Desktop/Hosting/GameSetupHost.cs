@@ -21,6 +21,9 @@ internal sealed class GameSetupHost : IGameHost
             Campaign = launch.Campaign,
             Store = launch.Store,
             GamesStore = launch.GamesStore,
+            GameVersion = AppVersion.Full,
+            ReplayShelf = launch.Replays,
+            ReplayViewer = launch.Viewer,
             Today = launch.Today ?? (static () => 0),
             LogSinks = new[] { launch.Log },
         });

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using ZephyrJet.Game.Autoplay;
+using ZephyrJet.Game.Replays;
 
 namespace ZephyrJet.Desktop.Launch;
 
@@ -51,6 +52,10 @@ internal static class CommandLine
             (o, v) => o with { Bot = PilotProfile.Named(v) ?? throw new CommandLineException($"--bot needs \"expert\" or \"novice\", got '{v}'") }),
         new("--campaign", null, "With --autoplay: the bot plays the whole campaign from the menu, as a player would (retrying a lost stage up to 5 times), until the closing flight ends.", CommandKind.Run,
             (o, _) => o with { Campaign = true }),
+        new("--replay", "FILE", "Play the replay FILE (from the data folder's replays) and check that it ends in the state and score it recorded: exit 0 when it does, 7 when play parted from it (the line says where), 8 when the file cannot be played. Headless, or in the window from the start of its stage.", CommandKind.Run,
+            (o, v) => o with { Replay = FullPath("--replay", v, "a replay file") }),
+        new("--watch-from", "WHERE", "With --replay in the window: \"stage\" (the default) starts showing at the replay's stage, \"run\" at the first stage of its run.", CommandKind.Run,
+            (o, v) => o with { WatchFrom = WatchStart(v) }),
         new("--no-services", null, "Play without the local games service: signing in always fails and nothing is posted to the medals or leaderboards.", CommandKind.Run,
             (o, _) => o with { NoServices = true }),
         new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
@@ -198,11 +203,28 @@ internal static class CommandLine
             throw new CommandLineException("--stage test opens the enemy test range, a debug tool: add --debug");
         }
 
+        if (o.Replay != null && (o.Stage != null || o.TestStage || o.Seed != null || o.Autoplay || o.Screenshot != null || o.Report != null))
+        {
+            throw new CommandLineException("--replay plays the run as it was recorded: leave out --stage, --seed, --autoplay, --screenshot and --report");
+        }
+
+        if (o.WatchFrom != null && (o.Replay == null || o.Headless))
+        {
+            throw new CommandLineException("--watch-from goes with --replay FILE in the window");
+        }
+
         if (o.FixedStep && o.Headless)
         {
             throw new CommandLineException("--fixed-step is for the window; --headless always plays fixed frames");
         }
     }
+
+    private static ReplayStart WatchStart(string value) => value switch
+    {
+        "stage" => ReplayStart.Stage,
+        "run" => ReplayStart.Run,
+        _ => throw new CommandLineException($"--watch-from needs \"stage\" or \"run\", got '{value}'"),
+    };
 
     private static int WholeNumber(string name, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1

@@ -46,6 +46,12 @@ public sealed record LaunchOptions
     /// <summary>With <see cref="Autoplay"/>: the bot plays the whole campaign from the menu.</summary>
     public bool Campaign { get; init; }
 
+    /// <summary>Absolute path of a replay to play and check instead of playing the game.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>With <see cref="Replay"/> in the window: where the picture starts (the stage by default).</summary>
+    public ZephyrJet.Game.Replays.ReplayStart? WatchFrom { get; init; }
+
     /// <summary>Without the local games service: the signed-out stand-in, which never reports anything.</summary>
     public bool NoServices { get; init; }
 

@@ -6,10 +6,13 @@ using ZephyrJet.Desktop.Hosting;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Logging;
 using ZephyrJet.Desktop.Loops;
+using ZephyrJet.Desktop.Replays;
 using ZephyrJet.Desktop.Window;
 using ZephyrJet.Game.Autoplay;
+using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
+using ZephyrJet.Platform.Services;
 
 namespace ZephyrJet.Desktop.Session;
 
@@ -122,7 +125,9 @@ internal static class GameSession
         using var interrupt = InterruptSignal.Listen();
         using var store = new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, PrefsFileName), log, () => DateTimeOffset.Now);
         using PrefsStore? games = options.NoServices ? null : new PrefsStore(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, GamesFileName), log, () => DateTimeOffset.Now);
-        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot, options.Campaign, games, Today));
+        var replays = new ReplayShelf(PhysicalFileSystem.Instance, Path.Combine(folders.DataFolder, ReplayShelf.FolderName), log);
+        var viewer = new ReplayWindowViewer(new SystemProcessLauncher(), log);
+        World world = game.CreateWorld(new GameLaunch(seed, options.Headless, options.Stage, options.TestStage, options.Debug, options.Autoplay, store, new LogForwarder(log), options.Bot, options.Campaign, games, Today, replays, viewer));
         var limits = new RunLimits(options.Frames, options.Autoplay, game, interrupt);
         var saves = new TimedSaves(store);
         RunResult result = options.Headless
@@ -137,7 +142,9 @@ internal static class GameSession
         // Every way out of a run: save, log how it ended, write the report.
         int Finish(RunResult result)
         {
-            // Disposing the store is the quit save point: it writes what changed and waits for the disk.
+            // A stage still in play is kept as a replay (its index goes into the store), then
+            // disposing the store is the quit save point: it writes what changed and waits for the disk.
+            world.Replays().Recorder?.Finish();
             store.Dispose();
             games?.Dispose();
             if (result.End == RunEnd.Interrupted && interrupt.Signal is string signal)

@@ -5,6 +5,7 @@ using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Desktop.Rendering;
 using ZephyrJet.Game;
+using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
 using ZephyrJet.Platform.Services;
@@ -26,7 +27,8 @@ internal static class WindowLoop
     /// Ends the run when the connection to the display breaks; called from inside the window
     /// library, it must not return (the process would end with nothing saved).
     /// </param>
-    public static RunResult Run(World world, LaunchOptions options, RunLimits limits, TimedSaves saves, Log log, Action<RunResult> displayLost)
+    /// <param name="replay">A replay to show instead of a game to play: it plays its own recorded frames, pauses and input.</param>
+    public static RunResult Run(World world, LaunchOptions options, RunLimits limits, TimedSaves saves, Log log, Action<RunResult> displayLost, ReplayPlayback? replay = null)
     {
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
         var memory = new WindowMemory(GameDataManager.InstanceIn(world)!);
@@ -38,9 +40,22 @@ internal static class WindowLoop
         using var events = new WindowEvents();
         var input = new DesktopInput(events);
         var pacer = new FramePacer();
-        world.InputSource ??= input;
+        if (world.Replays().Recorder is { } recorder)
+        {
+            recorder.Devices ??= input;
+        }
+        else
+        {
+            world.InputSource ??= input;
+        }
+
         world.Renderer = new RaylibRenderer(window.Canvas);
-        world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher(), clipboard: SetClipboardText);
+        if (replay == null)
+        {
+            // A replay's recorded clicks on the store and share buttons open nothing.
+            world.AppBridge().Bridge = new OsAppBridge(log, UserFolders.CurrentOs, new SystemProcessLauncher(), clipboard: SetClipboardText);
+        }
+
         world.Screen.fullScreen = options.Fullscreen;
         var modes = new WindowModes();
         var screenshot = new ScreenshotMoment(options.Screenshot, options.AtFrame);
@@ -51,7 +66,7 @@ internal static class WindowLoop
             pacer.Apply(world.Screen);
             window.Layout();
             memory.Update(window, world.Screen);
-            if (window.Focused != focused)
+            if (window.Focused != focused && replay == null)
             {
                 focused = !focused;
                 world.SetApplicationPaused(!focused);
@@ -65,7 +80,15 @@ internal static class WindowLoop
 
             float seconds = options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
             input.BeginFrame(window.Letterbox, seconds);
-            world.Tick(seconds);
+            if (replay != null)
+            {
+                replay.Step();
+            }
+            else
+            {
+                world.Tick(seconds);
+            }
+
             frames++;
             saves.Played(seconds);
 

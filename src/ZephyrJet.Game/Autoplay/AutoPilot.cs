@@ -26,7 +26,15 @@ public sealed class AutoPilot : IInputSource
     /// <summary>Scaled seconds before another bomb may follow one.</summary>
     public const float BombCooldown = 1f;
 
+    /// <summary>Mixed into the run's seed for the pilot's own dice, so they never draw on the game's.</summary>
+    private const ulong HandSeed = 0xA5E7_1B0C_7D2F_9E31UL;
+
     private readonly World world;
+
+    // The pilot is a player at the controls: its whims come from dice of its own. Drawing on the
+    // game's randomness would make a run depend on who played it, not only on what they pressed,
+    // and its replay (the same input without the pilot) would part from it.
+    private readonly GameRandom dice;
     private readonly FieldScan scan = new();
     private readonly FieldPicture picture = new();
     private readonly DodgePlanner planner;
@@ -50,6 +58,7 @@ public sealed class AutoPilot : IInputSource
     public AutoPilot(World world, PilotProfile? profile = null)
     {
         this.world = world;
+        dice = new GameRandom(world.Options.Seed ^ HandSeed);
         Profile = profile ?? PilotProfile.Expert;
         planner = new DodgePlanner(Profile.LookAhead);
         hand = new PilotHand(Profile);
@@ -126,7 +135,7 @@ public sealed class AutoPilot : IInputSource
         scan.Read(world, controller!, frame == lastLookFrame + 1 ? lastDelta : 0f, picture);
         lastDelta = delta;
         lastLookFrame = frame;
-        PilotChoice choice = hand.Act(planner.Plan(picture), world.Time.unscaledTime, world.Random);
+        PilotChoice choice = hand.Act(planner.Plan(picture), world.Time.unscaledTime, dice);
         LastChoice = choice;
         bombWait -= delta;
         if (choice.Cornered && CanBomb())
@@ -161,7 +170,7 @@ public sealed class AutoPilot : IInputSource
     private void MoveFinger(PilotChoice choice, Camera camera)
     {
         bool calm = choice.StayDanger <= CalmDanger;
-        bool lift = lifts.Step(calm, world.Random, world.Time.unscaledDeltaTime);
+        bool lift = lifts.Step(calm, dice, world.Time.unscaledDeltaTime);
         if (!held)
         {
             if (!lift)

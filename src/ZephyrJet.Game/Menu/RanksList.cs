@@ -32,13 +32,13 @@ public sealed class RanksList : Component
     public UILabel?[] dates = Array.Empty<UILabel?>();
 
     /// <summary>The boards in their order: the run totals, then stage 1 … 8.</summary>
-    public const int BoardCount = SubmitAchievement.LastStageWithAchievement + 1;
+    public static int BoardCount => ServiceIds.Leaderboards.Count;
 
     /// <summary>Each board's caption, in the boards' order.</summary>
     public string[] boardTitles = Array.Empty<string>();
 
     /// <summary>The board's id at the games service.</summary>
-    public static string BoardId(int index) => index == 0 ? ServiceIds.leaderboard_get_score_one_time : ServiceIds.StageLeaderboard(index);
+    public static string BoardId(int index) => ServiceIds.Leaderboards[index];
 
     /// <summary>The entries of the board shown (none with another client than the local one).</summary>
     public IReadOnlyList<LeaderboardEntry> Entries =>

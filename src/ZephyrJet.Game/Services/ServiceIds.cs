@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using ZephyrJet.Game.DataFiles;
 
 namespace ZephyrJet.Game;
@@ -52,6 +53,12 @@ public static class ServiceIds
     public static string achievement_finish_a_stage_with_only_one_life_left => Id(nameof(achievement_finish_a_stage_with_only_one_life_left));
 
     public static string leaderboard_get_score_one_time => Id(nameof(leaderboard_get_score_one_time));
+
+    /// <summary>The stages with a leaderboard of their own: 1 … 8 (the closing flight has none).</summary>
+    public const int StageBoards = 8;
+
+    /// <summary>Every leaderboard: the run totals first, then stage 1 … 8.</summary>
+    public static IReadOnlyList<string> Leaderboards { get; } = new[] { leaderboard_get_score_one_time }.Concat(Enumerable.Range(1, StageBoards).Select(StageLeaderboard)).ToArray();
 
     /// <summary>The local leaderboard of stage 1 … 8 (the closing flight has none); its id is "leaderboard_stage_" + the stage.</summary>
     public static string StageLeaderboard(int stage) => Id("leaderboard_stage_" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -22,7 +22,7 @@ public sealed class SubmitLeaderBoarder : Singleton<SubmitLeaderBoarder>
     /// <summary>A stage's new best goes to that stage's board (stages 1 … 8; the closing flight has none).</summary>
     public void SubmitLevelLeaderBoarder(int level, int score)
     {
-        if (!Client.IsSignedIn || level < 1 || level > SubmitAchievement.LastStageWithAchievement)
+        if (!Client.IsSignedIn || level < 1 || level > ServiceIds.StageBoards)
         {
             return;
         }

@@ -12,6 +12,7 @@ public sealed class SceneLoadOperation
     private Task<object?>? preparation;
     private object? prepared;
     private bool preparedDone;
+    private bool preparedAtOnce;
 
     internal SceneLoadOperation(string sceneName, ISceneSource source)
     {
@@ -43,22 +44,27 @@ public sealed class SceneLoadOperation
         else
         {
             prepared = Source.Prepare();
-            preparedDone = true;
+            preparedAtOnce = true;
         }
     }
 
-    /// <summary>Checks on the preparation once per frame; rethrows its failure on the main thread.</summary>
-    internal void Poll()
+    /// <summary>
+    /// Checks on the preparation once per frame; rethrows its failure on the main thread. A
+    /// finished preparation is seen at once, or at the frame a gate lets it be seen (a replay holds
+    /// it to the frame the recorded run saw it finished).
+    /// </summary>
+    internal void Poll(ISceneLoadGate? gate, int frame)
     {
-        if (!preparedDone && preparation != null && preparation.IsCompleted)
+        bool finished = preparedAtOnce || (preparation != null && preparation.IsCompleted);
+        if (!preparedDone && finished && (gate?.Reveal(SceneName, frame) ?? true))
         {
-            if (preparation.IsFaulted)
+            if (preparation is { IsFaulted: true })
             {
                 Exception inner = preparation.Exception!.GetBaseException();
                 throw new SceneLoadException($"Scene \"{SceneName}\" could not be prepared: {inner.Message}", inner);
             }
 
-            prepared = preparation.Result;
+            prepared = preparation != null ? preparation.Result : prepared;
             preparedDone = true;
         }
 
@@ -70,6 +76,13 @@ public sealed class SceneLoadOperation
         progress = 1f;
         isDone = true;
     }
+}
+
+/// <summary>Decides the frame at which a finished background preparation is seen (recorded runs and their replays).</summary>
+public interface ISceneLoadGate
+{
+    /// <summary>Whether the finished preparation of <paramref name="sceneName"/> is seen at this frame; asked each frame until it is.</summary>
+    bool Reveal(string sceneName, int frame);
 }
 
 /// <summary>A scene that cannot be made: unknown name, or content that failed its checks.</summary>

@@ -27,6 +27,9 @@ public sealed class SceneManager
     /// <summary>Objects that live across scene loads.</summary>
     public Scene Survivors { get; }
 
+    /// <summary>When a finished background preparation is seen; at once when null.</summary>
+    public ISceneLoadGate? LoadGate { get; set; }
+
     /// <summary>Raised after a scene became the active one.</summary>
     public event Action<Scene>? SceneActivated;
 
@@ -75,7 +78,7 @@ public sealed class SceneManager
         for (int i = 0; i < loading.Count; i++)
         {
             SceneLoadOperation op = loading[i];
-            op.Poll();
+            op.Poll(LoadGate, world.Time.frameCount);
             if (op.ReadyToActivate)
             {
                 loading.Clear();

@@ -30,6 +30,7 @@ public sealed partial class World
     private readonly List<IVisibilityStep> visibilitySteps = new();
     private readonly List<ISceneListener> sceneListeners = new();
     private readonly List<IStateHashSource> hashSources = new();
+    private readonly List<IFrameEndStep> frameEndSteps = new();
     private readonly InputFrame inputFrame = new();
     private int constructionDepth;
     private float physicsAccumulator;
@@ -130,6 +131,11 @@ public sealed partial class World
             hashSources.Add(h);
         }
 
+        if (made is IFrameEndStep e)
+        {
+            frameEndSteps.Add(e);
+        }
+
         return made;
     }
 
@@ -189,8 +195,12 @@ public sealed partial class World
             Renderer?.Render(this);
             Sequences.ResumeEndOfFrame();
 
-            // 10. Deferred destruction.
+            // 10. Deferred destruction, then the frame is over.
             FlushDestroyQueue();
+            for (int i = 0; i < frameEndSteps.Count; i++)
+            {
+                frameEndSteps[i].FrameEndStep();
+            }
         }
         finally
         {

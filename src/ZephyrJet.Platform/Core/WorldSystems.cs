@@ -16,6 +16,12 @@ public interface IInputStep
     void InputStep();
 }
 
+/// <summary>Runs when the frame is over, after the deferred destruction (a replay's checks of the state).</summary>
+public interface IFrameEndStep
+{
+    void FrameEndStep();
+}
+
 /// <summary>Runs once per physics step, after the fixed-step callbacks.</summary>
 public interface IPhysicsStep
 {

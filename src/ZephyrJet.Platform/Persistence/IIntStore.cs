@@ -9,6 +9,9 @@ public interface IIntStore
 
     bool HasKey(string key);
 
+    /// <summary>A copy of every value now held (a replay starts from the settings its run started with).</summary>
+    System.Collections.Generic.IReadOnlyDictionary<string, int> Snapshot();
+
     /// <summary>A save point: the store writes what changed, without blocking the caller.</summary>
     void Save();
 }

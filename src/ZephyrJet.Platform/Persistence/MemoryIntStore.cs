@@ -15,5 +15,7 @@ public sealed class MemoryIntStore : IIntStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public IReadOnlyDictionary<string, int> Snapshot() => new Dictionary<string, int>(values);
+
     public void Save() => Saves++;
 }

@@ -58,6 +58,14 @@ public sealed class PrefsStore : IIntStore, IDisposable
         }
     }
 
+    public IReadOnlyDictionary<string, int> Snapshot()
+    {
+        lock (gate)
+        {
+            return new Dictionary<string, int>(values, StringComparer.Ordinal);
+        }
+    }
+
     /// <exception cref="ArgumentException">The key is empty, too long, or holds control characters.</exception>
     public void SetInt(string key, int value)
     {

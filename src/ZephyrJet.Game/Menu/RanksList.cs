@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Services;
 using ZephyrJet.Platform.UI;
@@ -31,6 +32,11 @@ public sealed class RanksList : Component
 
     public UILabel?[] dates = Array.Empty<UILabel?>();
 
+    /// <summary>The score's colour, and its colour when a click on the row opens the entry's replay.</summary>
+    public Color scoreColour = Color.white;
+
+    public Color watchColour = Color.white;
+
     /// <summary>The boards in their order: the run totals, then stage 1 … 8.</summary>
     public static int BoardCount => ServiceIds.Leaderboards.Count;
 
@@ -43,6 +49,17 @@ public sealed class RanksList : Component
     /// <summary>The entries of the board shown (none with another client than the local one).</summary>
     public IReadOnlyList<LeaderboardEntry> Entries =>
         GamesScreens.Local(World)?.Leaderboard(BoardId(board)) ?? Array.Empty<LeaderboardEntry>();
+
+    /// <summary>Opens the replay of the entry at that place (1 …): its stage, or for a run total its whole run.</summary>
+    public void Watch(string place)
+    {
+        int index = int.Parse(place, NumberStyles.None, CultureInfo.InvariantCulture) - 1;
+        IReadOnlyList<LeaderboardEntry> entries = Entries;
+        if (index >= 0 && index < entries.Count)
+        {
+            World.Replays().Watch(entries[index].Replay, board == 0 ? ReplayStart.Run : ReplayStart.Stage);
+        }
+    }
 
     public void NextBoard() => Turn(1);
 
@@ -74,6 +91,16 @@ public sealed class RanksList : Component
                 SetText(pilots, i, entry.Pilot);
                 SetText(scores, i, entry.Score.ToString(CultureInfo.InvariantCulture));
                 SetText(dates, i, GamesDates.Text(entry.Date));
+                bool replay = World.Replays() is { Viewer: not null } desk && desk.Shelf?.Has(entry.Replay) == true;
+                if (i < scores.Length && scores[i] is { } score)
+                {
+                    score.color = replay ? watchColour : scoreColour;
+                }
+
+                if (rows[i]?.GetComponent<UIButton>() is { } button)
+                {
+                    button.enabled = replay;
+                }
             }
         }
 

@@ -156,8 +156,9 @@ public static class ReplayCodec
             checkpoints.Add(r.ReadUInt64());
         }
 
-        byte[] input = r.ReadBytes(Count(r.ReadInt32(), MaxBytes * 8));
-        if (zip.ReadByte() != -1 || endFrame < 0 || stageStart < 0 || stageStart > endFrame || runStart > stageStart || checkpoints.Count != endFrame / ReplayFile.CheckpointFrames)
+        int inputLength = Count(r.ReadInt32(), MaxBytes * 8);
+        byte[] input = r.ReadBytes(inputLength);
+        if (input.Length != inputLength || zip.ReadByte() != -1 || endFrame < 0 || stageStart < 0 || stageStart > endFrame || runStart > stageStart || checkpoints.Count != endFrame / ReplayFile.CheckpointFrames)
         {
             throw new InvalidDataException("its parts do not agree");
         }

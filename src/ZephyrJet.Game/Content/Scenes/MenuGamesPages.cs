@@ -93,6 +93,8 @@ internal static class MenuGamesPages
         list.boardLabel = MenuKit.Text(page, "Board", string.Empty, new Vec2(MenuKit.Middle, 140f), 19f, MenuKit.Gold, width: 300f);
         MenuKit.Frame(page, "ListFrame", new Vec2(MenuKit.Middle, 440f), new Vec2(ListWidth + 16f, 536f));
         list.emptyLabel = MenuKit.Text(page, "Empty", RanksList.Empty, new Vec2(MenuKit.Middle, 420f), 20f, MenuKit.Dim);
+        (list.scoreColour, list.watchColour) = (Color.white, MenuKit.Sky);
+        MenuKit.Text(page, "WatchHint", MenuKit.WatchHint, new Vec2(MenuKit.Middle, 730f), 13f, MenuKit.Dim);
         int places = LocalGamesService.BoardSize;
         list.rows = new GameObject?[places];
         list.pilots = new UILabel?[places];
@@ -108,6 +110,7 @@ internal static class MenuGamesPages
             MenuKit.Text(row, "Number", n, new Vec2(12f, middle), 18f, i == 0 ? MenuKit.Gold : MenuKit.Sky, UITextAlignment.Left, 40f);
             list.pilots[i] = MenuKit.Text(row, "Pilot", string.Empty, new Vec2(48f, middle), 18f, MenuKit.Pale, UITextAlignment.Left, 150f);
             list.scores[i] = MenuKit.Text(row, "Score", string.Empty, new Vec2(300f, middle), 20f, Color.white, UITextAlignment.Right, 110f);
+            MenuKit.Watch(row.GetComponent<UISprite>()!, list, nameof(RanksList.Watch), n);
             list.dates[i] = MenuKit.Text(row, "Date", string.Empty, new Vec2(ListWidth - 10f, middle), 13f, MenuKit.Dim, UITextAlignment.Right, 110f);
             list.rows[i] = row;
         }

@@ -122,6 +122,18 @@ internal static class MenuKit
         return button;
     }
 
+    /// <summary>The note under a list whose scores open their replays.</summary>
+    public const string WatchHint = "CLICK A BLUE SCORE TO WATCH ITS RUN";
+
+    /// <summary>Makes a score (its label or its row) a button that opens its replay; the caller's component enables it when there is one.</summary>
+    public static void Watch(UIWidget widget, Component target, string method, string argument)
+    {
+        UIButton button = widget.gameObject.AddComponent<UIButton>();
+        button.pressedTint = new Color(0.72f, 0.78f, 0.85f);
+        button.onClick.Add(new UIEventHandler(target, method, argument));
+        button.enabled = false;
+    }
+
     /// <summary>The round back arrow in a page's top-left corner.</summary>
     public static void Back(GameObject page, MainSceneBtn menu) =>
         Icon(page, "Back", MenuArt.IconBack, new Vec2(44f, 62f), 60f, menu, nameof(MainSceneBtn.backToPreviousPage));

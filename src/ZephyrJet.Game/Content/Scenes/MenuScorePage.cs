@@ -49,6 +49,7 @@ internal static class MenuScorePage
         }
 
         (menu.closingUILabel, menu.closingBestUILabel) = StageRow(page, StageNames.ClosingStage, Campaign.Default.ClosingTitle);
+        OfferReplays(page, menu);
         UILabel done = MenuKit.Text(page, "CampaignDone", "CAMPAIGN COMPLETE", new Vec2(MenuKit.Middle, 704f), 20f, MenuKit.Gold);
         done.shadow = true;
         foreach (float side in new[] { -1f, 1f })
@@ -62,6 +63,27 @@ internal static class MenuScorePage
 
         page.SetActive(false);
         return page;
+    }
+
+    /// <summary>Every stage's last and best score, the closing flight's too, opens its replay when it has one.</summary>
+    private static void OfferReplays(GameObject page, MainSceneBtn menu)
+    {
+        ScoreReplays replays = page.AddComponent<ScoreReplays>();
+        replays.last = new UILabel?[StageNames.ClosingStage];
+        replays.best = new UILabel?[StageNames.ClosingStage];
+        menu.levelUILabel.CopyTo(replays.last, 0);
+        menu.bestLevelUILabel.CopyTo(replays.best, 0);
+        replays.last[^1] = menu.closingUILabel;
+        replays.best[^1] = menu.closingBestUILabel;
+        for (int i = 0; i < StageNames.ClosingStage; i++)
+        {
+            string n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            MenuKit.Watch(replays.last[i]!, replays, nameof(ScoreReplays.WatchLast), n);
+            MenuKit.Watch(replays.best[i]!, replays, nameof(ScoreReplays.WatchBest), n);
+        }
+
+        (replays.lastColour, replays.bestColour, replays.watchColour) = (Color.white, MenuKit.Gold, MenuKit.Sky);
+        MenuKit.Text(page, "WatchHint", MenuKit.WatchHint, new Vec2(MenuKit.Middle, 734f), 13f, MenuKit.Dim);
     }
 
     /// <summary>A stage's row in the table, by its number from the top: its name, its last score and its best.</summary>

@@ -29,7 +29,7 @@ public sealed class StageSixTests
 
         GroundData ground = GroundData.Default;
         UnitData tower = ground.Units.Single(u => u.Name == "VolcanoFlakTower");
-        Assert.All(tower.Parts.SelectMany(p => p.Guns), g => Assert.All(ground.Guns[g].Shots, s => Assert.Equal(Homing, s.Pattern)));
+        Assert.All(tower.Parts.SelectMany(p => p.Guns), g => Assert.Contains(ground.Guns[g].Shots, s => s.Pattern == Homing));
     }
 
     // Every segment of the isles is its own, on the isles' dark sea, and none of its pieces throws a

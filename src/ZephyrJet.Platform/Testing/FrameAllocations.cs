@@ -27,6 +27,27 @@ public sealed class FrameAllocations
     /// <summary>No more frames allocated than the runtime's own few.</summary>
     public bool Steady => AllocatingFrames <= RuntimeFrames;
 
+    /// <summary>The window measured before this one, when that one was not steady.</summary>
+    public FrameAllocations? Earlier { get; private set; }
+
+    /// <summary>
+    /// Measures a window of frames and, when it is not steady, one more right after it. On a cold,
+    /// busy machine the runtime may still be settling in the first window; a leak of the frame's
+    /// own allocates in both, so the second window decides.
+    /// </summary>
+    public static FrameAllocations SecondChance(Func<FrameAllocations> window)
+    {
+        FrameAllocations first = window();
+        if (first.Steady)
+        {
+            return first;
+        }
+
+        FrameAllocations second = window();
+        second.Earlier = first;
+        return second;
+    }
+
     /// <summary>Starts a frame; <see cref="End"/> closes it.</summary>
     public void Begin() => openedAt = GC.GetAllocatedBytesForCurrentThread();
 
@@ -54,5 +75,6 @@ public sealed class FrameAllocations
     }
 
     public override string ToString() =>
-        $"{AllocatingFrames} of {Frames} frames allocated ({Bytes} bytes, at most {LargestFrame} in one frame)";
+        $"{AllocatingFrames} of {Frames} frames allocated ({Bytes} bytes, at most {LargestFrame} in one frame)"
+        + (Earlier == null ? string.Empty : $", after a first window where {Earlier}");
 }

@@ -122,14 +122,18 @@ public sealed class AutoPilotTests
         var measured = new AllocationsOf(rig.Pilot!);
         rig.World.InputSource = measured;
         rig.StepSeconds(5f);
-        measured.Frames = new FrameAllocations();
-
-        rig.StepSeconds(20f);
 
         // 1,200 frames of play, each measured: anything the pilot allocates per frame shows in
         // frame after frame; the runtime's own late bytes (a method reaching its final tier on a
-        // busy machine) come in a lone frame or two.
-        Assert.True(measured.Frames.Steady, $"{measured.Frames} over 20 s of play");
+        // busy machine) come in a lone frame or two, and only while it settles.
+        FrameAllocations frames = FrameAllocations.SecondChance(() =>
+        {
+            measured.Frames = new FrameAllocations();
+            rig.StepSeconds(20f);
+            return measured.Frames;
+        });
+
+        Assert.True(frames.Steady, $"{frames} over 20 s of play");
         Assert.True(measured.Threats > 0, "the field was empty");
     }
 

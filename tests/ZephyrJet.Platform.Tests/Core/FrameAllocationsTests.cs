@@ -26,16 +26,41 @@ public sealed class FrameAllocationsTests
         Assert.Equal(300, frames.Frames);
     }
 
+    // A burst while the first window settles passes in the window after it; a leak fails both.
+    [Theory]
+    [InlineData(0, 8, true)] // a burst of first uses in the first window only
+    [InlineData(45, 0, false)] // a leak, every 45 frames in both windows
+    public void ASecondWindowForgivesASettlingFirstOneButNotALeak(int period, int burst, bool steady)
+    {
+        using var tw = new TestWorld();
+        var leak = new GameObject(tw.World, "Leak").AddComponent<Leak>();
+        leak.Period = period;
+        leak.BurstUntil = 10 + burst;
+        tw.Step(10);
+
+        FrameAllocations frames = FrameAllocations.SecondChance(() =>
+        {
+            var window = new FrameAllocations();
+            window.Steps(tw, 300, TestWorld.FrameSeconds);
+            return window;
+        });
+
+        Assert.Equal(steady, frames.Steady);
+        Assert.NotNull(frames.Earlier);
+        Assert.False(frames.Earlier!.Steady);
+    }
+
     private sealed class Leak : Component
     {
         public int Period;
         public int OnceAt;
+        public int BurstUntil;
         private readonly List<object> kept = new(1000);
 
         protected internal override void Update()
         {
             int frame = World.Time.frameCount;
-            if (frame == OnceAt || (Period > 0 && frame % Period == 0))
+            if (frame == OnceAt || (Period > 0 && frame % Period == 0) || frame < BurstUntil)
             {
                 kept.Add(new object());
             }

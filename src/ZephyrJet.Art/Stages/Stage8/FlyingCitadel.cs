@@ -86,7 +86,7 @@ internal static class FlyingCitadel
     {
         var b = new ModelBuilder { UvDensity = 0.9f };
         b.Column(Vector3.Zero, 0.3f, 0.95f, 0.9f, 14, Dark);
-        b.Sphere(new Vector3(0f, 0.3f, 0f), 0.8f, 4, 14, Paint.Skin);
+        b.Sphere(new Vector3(0f, 0.55f, 0f), 0.55f, 4, 14, Paint.Skin);
         b.Column(new Vector3(0f, 1.05f, 0f), 0.15f, 0.12f, 0.05f, 6, GoldLit);
         for (int i = -1; i <= 1; i++)
         {

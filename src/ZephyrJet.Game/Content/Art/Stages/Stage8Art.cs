@@ -16,8 +16,8 @@ public static class Stage8Art
     /// <summary>A gun battery of the citadel: a gold dome on a ring with three barrels towards −z.</summary>
     public const string BatteryMesh = "boss8_battery";
 
-    /// <summary>The box the citadel stands in: 11.4 across its sky sails, 10.4 long, its keep 4.4 high.</summary>
-    public static readonly Vec3 CitadelSize = new(11.4f, 4.4f, 10.4f);
+    /// <summary>The box the citadel stands in: 11.6 across its sky sails, 11.4 long over its towers, its keep 4.4 high.</summary>
+    public static readonly Vec3 CitadelSize = new(11.6f, 4.4f, 11.4f);
 
     /// <summary>The box a battery stands in: 1.9 across its ring, its barrels reaching 2.2 towards −z.</summary>
     public static readonly Vec3 BatterySize = new(1.9f, 1.3f, 4.4f);

@@ -14,10 +14,7 @@ namespace ZephyrJet.Desktop.Input;
 /// </summary>
 internal sealed class DesktopInput : IInputSource
 {
-    private readonly GamepadPointer gamepad = new();
     private Letterbox letterbox;
-    private float frameSeconds;
-    private Vec2 lastPointer;
 
     public DesktopInput(WindowEvents events)
     {
@@ -27,24 +24,21 @@ internal sealed class DesktopInput : IInputSource
     public WindowEvents Events { get; }
 
     /// <summary>Called by the window loop before the frame's tick.</summary>
-    public void BeginFrame(Letterbox currentLetterbox, float seconds)
+    public void BeginFrame(Letterbox currentLetterbox)
     {
         letterbox = currentLetterbox;
-        frameSeconds = seconds;
     }
 
     public void Poll(InputFrame frame)
     {
         Events.Queue.Fill(frame, letterbox);
-        Vec2 pointer = Events.Queue.Pointer;
         frame.focusLost = !IsWindowFocused();
         ReadTouches(frame);
         frame.typed.Append(Events.Typed);
         Events.Typed.Clear();
         frame.mouseWheel = Events.Wheel;
         Events.Wheel = 0f;
-        gamepad.Apply(frame, letterbox, frameSeconds, pointer != lastPointer);
-        lastPointer = pointer;
+        GamepadButtons.Apply(frame);
     }
 
     private void ReadTouches(InputFrame frame)

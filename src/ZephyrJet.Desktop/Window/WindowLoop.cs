@@ -79,7 +79,7 @@ internal static class WindowLoop
             }
 
             float seconds = options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
-            input.BeginFrame(window.Letterbox, seconds);
+            input.BeginFrame(window.Letterbox);
             if (replay != null)
             {
                 replay.Step();

@@ -93,6 +93,12 @@ public sealed class InputState
     /// <summary>The interface lets go of a press still held (its widget went away): the play field sees it from now on.</summary>
     internal void ReleasePointer() => pointerCaptured = false;
 
+    /// <summary>The interface took this frame's press of the key (it pressed a button): play does not see it go down.</summary>
+    internal void Consume(Key key) => keyDown[(int)key] = false;
+
+    /// <summary>The interface took this frame's press of the pad button.</summary>
+    internal void Consume(PadButton button) => padDown[(int)button] = false;
+
     /// <summary>Takes this frame's device readings and derives presses, releases and phases.</summary>
     internal void Apply(InputFrame frame)
     {

@@ -24,6 +24,7 @@ public sealed class UIButton : Component, IUIPointerHandler
     private bool isEnabled_ = true;
     private bool hovered;
     private bool held;
+    private bool keyFocused;
 
     public readonly List<UIEventHandler> onClick = new();
 
@@ -75,8 +76,22 @@ public sealed class UIButton : Component, IUIPointerHandler
         }
     }
 
+    /// <summary>The keyboard's focus is on this button: it wears its hover look and a ring.</summary>
+    public bool hasKeyFocus => keyFocused;
+
     public UIButtonState state =>
         !isEnabled_ ? UIButtonState.Disabled : held ? UIButtonState.Pressed : hovered ? UIButtonState.Hover : UIButtonState.Normal;
+
+    internal void SetKeyFocus(bool on)
+    {
+        keyFocused = on;
+        if (target != null)
+        {
+            target.keyFocused = on;
+        }
+
+        ApplyLook();
+    }
 
     void IUIPointerHandler.OnPointerPress(bool pressed)
     {
@@ -140,6 +155,11 @@ public sealed class UIButton : Component, IUIPointerHandler
         }
 
         UIButtonState s = state;
+        if (s == UIButtonState.Normal && keyFocused)
+        {
+            s = UIButtonState.Hover;
+        }
+
         target.stateTint = s switch
         {
             UIButtonState.Hover => hoverTint,

@@ -46,6 +46,9 @@ public struct UIDrawItem
 
     public Rect clip;
 
+    /// <summary>The widget shows the button the keyboard's focus is on: the host rings it.</summary>
+    public bool focused;
+
     /// <summary>The widget that made the item.</summary>
     public UIWidget widget;
 }

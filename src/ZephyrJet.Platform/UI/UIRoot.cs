@@ -37,6 +37,7 @@ public sealed class UIRoot : Component
                 clipped = p.Clipped,
                 clip = p.Clip,
                 widget = w,
+                focused = w.keyFocused,
             };
             w.Draw(item, p.Alpha, items);
         }
@@ -60,6 +61,25 @@ public sealed class UIRoot : Component
         }
 
         return null;
+    }
+
+    /// <summary>Appends the enabled buttons of this interface with their rectangles, as placed now.</summary>
+    internal void CollectButtons(List<UIKeyTarget> into)
+    {
+        if (placedFrame != World.Time.frameCount)
+        {
+            Place();
+        }
+
+        for (int i = 0; i < placements.Count; i++)
+        {
+            UIPlacement p = placements[i];
+            UIButton? button = p.Widget.GetComponent<UIButton>();
+            if (button is { isActiveAndEnabled: true, isEnabled: true } && p.Alpha > 0f)
+            {
+                into.Add(new UIKeyTarget(button, p.Widget, p.Rect));
+            }
+        }
     }
 
     protected internal override void OnEnable() => World.UI().AddRoot(this);

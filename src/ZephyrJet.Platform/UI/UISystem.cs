@@ -11,9 +11,10 @@ namespace ZephyrJet.Platform.UI;
 /// sees neither the press nor the release; should the widget go away while the press is held
 /// (its panel closed), the press is handed to the play field. A press that moves past <see cref="dragThreshold"/>
 /// inside a scroll view drags the view instead (the press on a button in it is cancelled).
-/// It also owns the keyboard focus of text inputs.
+/// It also owns the keyboard focus of text inputs, and the focus the keys move between buttons
+/// while a <see cref="UIKeyNavigation"/> is active (see <c>UISystem.KeyFocus.cs</c>).
 /// </summary>
-public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
+public sealed partial class UISystem : IWorldSystem<UISystem>, IInputStep
 {
     private readonly World world;
     private readonly List<UIRoot> roots = new();
@@ -98,6 +99,11 @@ public sealed class UISystem : IWorldSystem<UISystem>, IInputStep
         {
             Hover();
             Wheel();
+        }
+
+        if (!pressing && focusedInput == null)
+        {
+            KeyFocusStep();
         }
 
         if (focusedInput != null)

@@ -28,6 +28,9 @@ public abstract class UIWidget : Component
     /// <summary>The look a button puts on its widget (hover, pressed, disabled), multiplied into the colour.</summary>
     internal Color stateTint = Color.white;
 
+    /// <summary>The keyboard's focus is on the button this widget shows; the host draws a ring round it.</summary>
+    internal bool keyFocused;
+
     /// <summary>Opacity 0..1 of this widget and, multiplied, of everything below it.</summary>
     public float alpha
     {

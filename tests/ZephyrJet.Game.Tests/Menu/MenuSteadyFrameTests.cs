@@ -13,6 +13,7 @@ public sealed class MenuSteadyFrameTests
     [InlineData("main")]
     [InlineData("stage")]
     [InlineData("callsign")]
+    [InlineData("keys")]
     public void AMenuFrameWithTheLiveBackdropAndItsInterfaceMakesNoGarbage(string page)
     {
         using var rig = new MenuRig();
@@ -24,6 +25,10 @@ public sealed class MenuSteadyFrameTests
             case "callsign":
                 rig.Menu.globalBtnClicked();
                 rig.Menu.renameBtnClicked();
+                break;
+            case "keys":
+                // The keys lead: the focus is checked against the buttons each frame.
+                rig.Tw.Input.Tap(Key.Down);
                 break;
         }
 

@@ -20,6 +20,10 @@ internal sealed class InterfacePass : IDisposable
 {
     private static readonly RlColor Missing = new(255, 0, 255, 255);
 
+    /// <summary>The keys' focus: a bright ring inside a dark one, seen over light and dark faces alike.</summary>
+    private static readonly RlColor FocusRing = new(255, 226, 92, 255);
+    private static readonly RlColor FocusShade = new(12, 18, 32, 220);
+
     private readonly List<UIDrawItem> items = new();
     private readonly GpuArt art;
     private readonly TextRenderer text;
@@ -65,6 +69,12 @@ internal sealed class InterfacePass : IDisposable
                 DrawPicture(item);
             }
 
+            if (item.focused)
+            {
+                EndText();
+                DrawFocusRing(item.rect);
+            }
+
             if (item.clipped)
             {
                 EndScissorMode();
@@ -92,6 +102,12 @@ internal sealed class InterfacePass : IDisposable
 
         ReadOnlySpan<char> shown = item.widget != null ? numbers.Show(item.widget, item.text, item.counting, seconds) : item.text;
         text.Draw(shown, item.rect, item.fontSize, item.alignment, RaylibConvert.ToRaylib(item.color), item.outline, item.shadow);
+    }
+
+    private static void DrawFocusRing(Rect r)
+    {
+        DrawRectangleLinesEx(new Rectangle(r.x - 7f, r.y - 7f, r.width + 14f, r.height + 14f), 3f, FocusShade);
+        DrawRectangleLinesEx(new Rectangle(r.x - 4f, r.y - 4f, r.width + 8f, r.height + 8f), 3f, FocusRing);
     }
 
     private void EndText()

@@ -179,11 +179,12 @@ public static class GameHud
         return p;
     }
 
-    /// <summary>A panel over the whole area, on a dark backdrop, that keeps the finger off the play field.</summary>
+    /// <summary>A panel over the whole area, on a dark backdrop, that keeps the pointer off the play field and takes the keys while it is up.</summary>
     internal static UIPanel Panel(GameObject ui, string name)
     {
         UIPanel panel = SceneKit.Widget<UIPanel>(ui, name, Vec2.zero, new Vec2(Width, Height), UIPivot.TopLeft);
         panel.blocksInput = true;
+        panel.gameObject.AddComponent<UIKeyNavigation>();
         Overlay(panel.gameObject, "Backdrop", 0.7f);
         return panel;
     }

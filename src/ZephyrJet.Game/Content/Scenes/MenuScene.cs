@@ -19,6 +19,7 @@ public static class MenuScene
         MenuBackdrop.Build(world, SeaSpeed);
         UIRoot root = SceneKit.Interface(world, "Menu UI");
         GameObject ui = root.gameObject;
+        ui.AddComponent<UIKeyNavigation>();
         MainSceneBtn menu = ui.AddComponent<MainSceneBtn>();
         menu.isDebug = debug;
         MorePanelController tiles = ui.AddComponent<MorePanelController>();

@@ -36,6 +36,7 @@ public sealed class ControlsPanel : Component
 
     public void Refresh()
     {
+        World.UI().keysCaptured = waiting >= 0;
         KeyBindings keys = World.GetSystem<KeyBindings>();
         for (int place = 0; place < keyLabels.Length; place++)
         {
@@ -52,7 +53,11 @@ public sealed class ControlsPanel : Component
         Refresh();
     }
 
-    protected override void OnDisable() => gameObject.SetActive(false);
+    protected override void OnDisable()
+    {
+        World.UI().keysCaptured = false;
+        gameObject.SetActive(false);
+    }
 
     protected override void Update()
     {

@@ -110,6 +110,9 @@ public sealed partial class MainSceneBtn : Component
 
     public MoreApp? MoreAppsSetSc;
 
+    /// <summary>The paged dialog of app tiles.</summary>
+    public MorePanelController? MoreTiles;
+
     /// <summary>The app's store web page, put into the share text.</summary>
     public string shareLink = StorePage.WebUrl(PackageId);
 
@@ -203,6 +206,13 @@ public sealed partial class MainSceneBtn : Component
         if (IsMoreAppShow)
         {
             closeMoreAppPanel();
+            return;
+        }
+
+        // The tiles dialog sits over the page it was opened from: the back key closes it first.
+        if (MoreTiles?.MorePanel is { activeSelf: true })
+        {
+            MoreTiles.closeMorePanel();
             return;
         }
 

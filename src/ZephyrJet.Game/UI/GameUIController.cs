@@ -143,11 +143,37 @@ public sealed partial class GameUIController : Component
     {
         // Over the continue offer the back key does nothing at all: the offer refuses a pause, and
         // a press that blocked later ones would leave the key dead once the offer is answered.
-        if (backKeyPauses && World.Input.backKeyDown && !isClick && !IsShown(VideoAdRewardPanel))
+        if (!backKeyPauses || !World.Input.backKeyDown || IsShown(VideoAdRewardPanel))
+        {
+            return;
+        }
+
+        if (!isClick)
         {
             pauseGame();
             isClick = true;
         }
+        else if (IsShown(PausePanel))
+        {
+            BackOnPause();
+        }
+    }
+
+    /// <summary>
+    /// The back key while the pause panel is shown: it closes the innermost page open over it (the
+    /// keys, the options, the settings), and on the bare pause panel it resumes.
+    /// </summary>
+    private void BackOnPause()
+    {
+        if (!IsShown(settingPanel))
+        {
+            resumeGame();
+            return;
+        }
+
+        UIKeyNavigation[] pages = settingPanel!.GetComponentsInChildren<UIKeyNavigation>();
+        GameObject innermost = pages.Length > 0 ? pages[^1].gameObject : settingPanel;
+        innermost.SetActive(false);
     }
 
     /// <summary>Widens the main camera's view for screens narrower than the design: f + (0.6 − aspect) × f.</summary>

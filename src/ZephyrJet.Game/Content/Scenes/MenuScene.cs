@@ -23,6 +23,7 @@ public static class MenuScene
         MainSceneBtn menu = ui.AddComponent<MainSceneBtn>();
         menu.isDebug = debug;
         MorePanelController tiles = ui.AddComponent<MorePanelController>();
+        menu.MoreTiles = tiles;
 
         menu.MainPanel = MenuMainPage.Build(ui, menu, tiles);
         menu.LevelPanel = MenuStagePage.Build(ui, menu);

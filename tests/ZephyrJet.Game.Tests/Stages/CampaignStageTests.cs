@@ -13,9 +13,11 @@ namespace ZephyrJet.Game.Tests.Stages;
 /// <summary>Every stage of the campaign, as the game ships it, started the way "--stage N" starts it.</summary>
 public sealed class CampaignStageTests
 {
-    // A fighter kept from harm neither dodges nor bombs and rarely meets a gun supply, so a late
-    // stage's boss may take it several minutes with the basic gun.
-    private const int FrameLimit = 60 * 60 * 15;
+    // A stage of the campaign lasts 2.5 to 5 minutes; a run still going after 8 has lost its way.
+    private const int FrameLimit = 60 * 60 * 8;
+
+    // The ramp asks that even the last stage be won by the bot on at least one seed in ten.
+    private const int Seeds = 10;
 
     public static TheoryData<int> Stages()
     {
@@ -28,19 +30,24 @@ public sealed class CampaignStageTests
         return stages;
     }
 
-    // The bot flies the stage while the test keeps its fighter from harm, so the outcome is the
-    // stage's own: the boss goes down, the stage is won, its score is kept and the next stage opens.
+    // The bot plays the stage as shipped, seed after seed, until it wins: the boss goes down, the
+    // stage is won, its score is kept and the next stage opens.
     [Theory]
     [MemberData(nameof(Stages))]
     public void AWonStageRecordsItsScoreAndOpensTheNextOne(int stage)
     {
         var store = new MemoryIntStore();
-        store.SetInt(PrefsKeys.unLockStage, stage - 1);
-        World world = GameSetup.CreateWorld(new GameStartOptions { Headless = true, Stage = stage, Autoplay = true, Seed = 5, Store = store });
-        Play(world, keepAlive: true);
+        World world = null!;
+        for (ulong seed = 1; seed <= Seeds && !(world?.RunRecord().Outcome == RunRecord.Won); seed++)
+        {
+            store = new MemoryIntStore();
+            store.SetInt(PrefsKeys.unLockStage, stage - 1);
+            world = GameSetup.CreateWorld(new GameStartOptions { Headless = true, Stage = stage, Autoplay = true, Seed = seed, Store = store });
+            Play(world);
+        }
 
         RunSummary run = world.RunRecord().Summary();
-        Assert.Equal(RunRecord.Won, run.Outcome);
+        Assert.True(run.Outcome == RunRecord.Won, $"the bot won stage {stage} on none of seeds 1 – {Seeds}");
         Assert.Equal(StageNames.Level(stage), world.Scenes.ActiveScene.name);
         GameDataManager data = GameDataManager.InstanceIn(world)!;
         Assert.Equal(Math.Min(stage, data.maxLevel), data.getUnLockStage());
@@ -56,7 +63,7 @@ public sealed class CampaignStageTests
         var store = new MemoryIntStore();
         store.SetInt(PrefsKeys.unLockStage, stage - 1);
         World world = GameSetup.CreateWorld(new GameStartOptions { Headless = true, Stage = stage, Seed = 5, Store = store });
-        Play(world, keepAlive: false);
+        Play(world, shootDown: true);
         for (int frame = 0; frame < 180; frame++)
         {
             world.Tick(1f / 60f);
@@ -68,10 +75,12 @@ public sealed class CampaignStageTests
         Assert.Equal(stage - 1, GameDataManager.InstanceIn(world)!.getUnLockStage());
     }
 
-    private static void Play(World world, bool keepAlive)
+    // Plays until the run is over; with shootDown, nobody flies, every fighter is shot down the
+    // moment it is in play and the continue offer is declined.
+    private static void Play(World world, bool shootDown = false)
     {
         var input = new ScriptedInput();
-        if (!keepAlive)
+        if (shootDown)
         {
             world.InputSource = input;
         }
@@ -79,29 +88,30 @@ public sealed class CampaignStageTests
         using World.CurrentScope scope = world.Enter();
         for (int frame = 0; frame < FrameLimit && !RunRecord.IsRunOver(world); frame++)
         {
-            if (world.Find("Decline") is { activeInHierarchy: true } decline)
+            if (shootDown)
             {
-                Vec3 at = decline.transform.position;
-                input.MousePosition = UICoordinates.UIToScreen(world.Screen, new Vec2(at.x, at.y));
-                input.MouseHeld = !input.MouseHeld;
-            }
-
-            Damageable? fighter = world.FindWithTag(Tags.Player)?.GetComponentInChildren<Damageable>();
-            if (fighter != null && GameDataManager.InstanceIn(world)!.getGameState() == GameState.Active)
-            {
-                if (keepAlive)
-                {
-                    fighter.Invincible = true;
-                }
-                else if (!fighter.Invincible)
-                {
-                    fighter.TakeDamage(1000);
-                }
+                ShootDown(world, input);
             }
 
             world.Tick(1f / 60f);
         }
 
         Assert.True(RunRecord.IsRunOver(world), $"stage {StageNames.ActiveStage(world)} did not end: {world.RunRecord().Summary()}");
+    }
+
+    private static void ShootDown(World world, ScriptedInput input)
+    {
+        if (world.Find("Decline") is { activeInHierarchy: true } decline)
+        {
+            Vec3 at = decline.transform.position;
+            input.MousePosition = UICoordinates.UIToScreen(world.Screen, new Vec2(at.x, at.y));
+            input.MouseHeld = !input.MouseHeld;
+        }
+
+        Damageable? fighter = world.FindWithTag(Tags.Player)?.GetComponentInChildren<Damageable>();
+        if (fighter != null && !fighter.Invincible && GameDataManager.InstanceIn(world)!.getGameState() == GameState.Active)
+        {
+            fighter.TakeDamage(1000);
+        }
     }
 }

@@ -58,6 +58,8 @@ internal static class CommandLine
             (o, v) => o with { WatchFrom = WatchStart(v) }),
         new("--no-services", null, "Play without the local games service: signing in always fails and nothing is posted to the medals or leaderboards.", CommandKind.Run,
             (o, _) => o with { NoServices = true }),
+        new("--bench-startup", null, "Window only: print the start-up's phases (window open, first frame, menu active, first stage frame) in seconds since the process started, and end the run at the first frame of a stage (with --autoplay --campaign the bot opens one).", CommandKind.Run,
+            (o, _) => o with { BenchStartup = true }),
         new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
             (o, v) => o with { Report = FullPath("--report", v, "a file name") }),
     };
@@ -216,6 +218,11 @@ internal static class CommandLine
         if (o.FixedStep && o.Headless)
         {
             throw new CommandLineException("--fixed-step is for the window; --headless always plays fixed frames");
+        }
+
+        if (o.BenchStartup && o.Headless)
+        {
+            throw new CommandLineException("--bench-startup measures the window; it cannot be used with --headless");
         }
     }
 

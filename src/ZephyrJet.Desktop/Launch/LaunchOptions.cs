@@ -55,6 +55,9 @@ public sealed record LaunchOptions
     /// <summary>Without the local games service: the signed-out stand-in, which never reports anything.</summary>
     public bool NoServices { get; init; }
 
+    /// <summary>Window only: print how long start-up took, phase by phase, and end the run at the first frame of a stage.</summary>
+    public bool BenchStartup { get; init; }
+
     /// <summary>Absolute path of the JSON summary written when the run ends.</summary>
     public string? Report { get; init; }
 }

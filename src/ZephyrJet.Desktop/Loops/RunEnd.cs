@@ -26,6 +26,9 @@ public enum RunEnd
 
     /// <summary>The connection to the display broke (the window killed from outside, the X server gone).</summary>
     DisplayLost,
+
+    /// <summary>--bench-startup saw the first frame of a stage and printed the start-up phases.</summary>
+    StartupMeasured,
 }
 
 /// <summary>How a run ended and how many frames it played.</summary>

@@ -30,13 +30,16 @@ internal static class WindowLoop
     /// <param name="replay">A replay to show instead of a game to play: it plays its own recorded frames, pauses and input.</param>
     public static RunResult Run(World world, LaunchOptions options, RunLimits limits, TimedSaves saves, Log log, Action<RunResult> displayLost, ReplayPlayback? replay = null)
     {
+        var startup = new StartupPhases();
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
+        startup.Mark(StartupPhases.WindowOpen);
         var memory = new WindowMemory(GameDataManager.InstanceIn(world)!);
         memory.Restore(window);
         int frames = 0;
         X11Display.OnConnectionLost(() => displayLost(new RunResult(RunEnd.DisplayLost, frames)));
         using DesktopAudio audio = DesktopAudio.Open(!options.NoAudio, log);
         audio.Attach(world);
+        startup.Mark(StartupPhases.SoundReady);
         using var events = new WindowEvents();
         var input = new DesktopInput(events);
         var pacer = new FramePacer();
@@ -50,6 +53,7 @@ internal static class WindowLoop
         }
 
         world.Renderer = new RaylibRenderer(window.Canvas);
+        startup.Mark(StartupPhases.ArtReady);
         if (replay == null)
         {
             // A replay's recorded clicks on the store and share buttons open nothing.
@@ -98,6 +102,13 @@ internal static class WindowLoop
             {
                 log.Error($"Could not write the screenshot {options.Screenshot}.");
                 return new RunResult(RunEnd.ScreenshotFailed, frames);
+            }
+
+            startup.Shown(frames, world);
+            if (options.BenchStartup && startup.StageShown)
+            {
+                startup.WriteTo(Console.Out);
+                return new RunResult(RunEnd.StartupMeasured, frames);
             }
 
             pacer.Wait(world.Screen, input.Events);

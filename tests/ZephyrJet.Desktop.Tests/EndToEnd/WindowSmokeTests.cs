@@ -1,5 +1,7 @@
 using System;
+using System.Globalization;
 using System.IO;
+using System.Text.RegularExpressions;
 using Xunit;
 
 namespace ZephyrJet.Desktop.Tests.EndToEnd;
@@ -42,5 +44,31 @@ public class WindowSmokeTests
 
         // The run keeps its own ending: the shot was taken on the frame it stopped at.
         Assert.Contains("The run ended (FrameLimit) after 40 frames", log, StringComparison.Ordinal);
+    }
+
+    [XvfbFact]
+    public void The_start_up_bench_prints_each_phase_in_order_and_ends_at_the_first_stage_frame()
+    {
+        using var data = new TempFolder();
+
+        ProgramOutcome run = ProgramProcess.Run(
+            ["--bench-startup", "--autoplay", "--campaign", "--data-dir", data.Path, "--no-audio"],
+            wrapper: [XvfbFactAttribute.XvfbRun!, "-a", "-s", "-screen 0 1024x1024x24"]);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}, error output:\n{run.Error}");
+        string[] phases = ["process start", "window open", "sound ready", "art ready", "first frame", "menu active", "first stage frame"];
+        double last = -1;
+        foreach (string phase in phases)
+        {
+            Match line = Regex.Match(run.Output, $@"^  {phase} +(\d+\.\d{{3}})$", RegexOptions.Multiline);
+            Assert.True(line.Success, $"no line for \"{phase}\" in:\n{run.Output}");
+            double seconds = double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+            Assert.True(seconds >= last, $"\"{phase}\" comes before the phase above it:\n{run.Output}");
+            last = seconds;
+        }
+
+        string log = File.ReadAllText(data.File("zephyrjet.log"));
+        Assert.Contains("The run ended (StartupMeasured)", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("no generated art", log, StringComparison.Ordinal);
     }
 }

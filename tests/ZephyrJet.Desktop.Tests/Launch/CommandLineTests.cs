@@ -26,6 +26,7 @@ public class CommandLineTests
         { ["--autoplay", "--bot", "novice"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Novice } },
         { ["--bot=expert", "--autoplay"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Expert } },
         { ["--autoplay", "--campaign", "--bot", "novice"], new LaunchOptions { Autoplay = true, Campaign = true, Bot = PilotProfile.Novice } },
+        { ["--bench-startup", "--autoplay", "--campaign"], new LaunchOptions { BenchStartup = true, Autoplay = true, Campaign = true } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
             new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
@@ -45,6 +46,7 @@ public class CommandLineTests
     public static TheoryData<string[], string> Bad => new()
     {
         { ["--foo"], "unknown flag --foo (see --help)" },
+        { ["--bench-startup", "--headless"], "--bench-startup measures the window; it cannot be used with --headless" },
         { ["-h"], "unknown flag -h (see --help)" },
         { ["stage3"], "unexpected argument 'stage3' (see --help)" },
         { ["--frames"], "--frames needs a value: --frames N" },

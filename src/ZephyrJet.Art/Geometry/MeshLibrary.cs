@@ -19,7 +19,7 @@ internal static class MeshLibrary
     {
         var meshes = new MeshRegistry();
         meshes.Model(ArtNames.DefaultMesh, Props.Cube, ArtNames.MetalSkin, ModelFit.Stretch);
-        meshes.Model(FighterArt.FighterMesh, Aircraft.Fighter, ArtNames.FighterSkin);
+        meshes.Add(new ModelRecipe(FighterArt.FighterMesh, Aircraft.Fighter, ModelFit.Proportional, ArtNames.FighterSkin) { Outline = true, Halo = true });
         meshes.Model(EnemyArt.DartMesh, Aircraft.Dart, ArtNames.EnemySkin);
         meshes.Model(EnemyArt.HoverMesh, Aircraft.Hover, ArtNames.EnemySkin);
         meshes.Model(EnemyArt.WaspMesh, Aircraft.Wasp, ArtNames.EnemySkin);

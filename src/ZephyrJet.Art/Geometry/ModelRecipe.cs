@@ -47,4 +47,7 @@ internal sealed record ModelRecipe(string Name, Func<ModelMesh> Build, ModelFit 
 
     /// <summary>Whether the model gets a dark rim round its silhouette, so it reads against any ground (planes, ships, units).</summary>
     public bool Outline { get; init; }
+
+    /// <summary>Whether a light halo stands round the dark rim, so the model stands out over dark sea and pale sand or snow alike (the player's fighter).</summary>
+    public bool Halo { get; init; }
 }

@@ -26,6 +26,11 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
 
     private static readonly Rgba RimColour = Rgba.From(0.04f, 0.06f, 0.09f, 1f);
 
+    /// <summary>How far the light halo round a haloed model's rim stands out, in world units, and its colour.</summary>
+    private const float HaloRim = 0.11f;
+
+    private static readonly Rgba HaloColour = Rgba.From(1f, 0.93f, 0.62f, 1f);
+
     /// <summary>
     /// How strongly a hit flash lights a model: a bright wash over its own colours, so a boss
     /// turret under steady fire still shows its shape and paint instead of a white block.
@@ -54,7 +59,12 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
             Emit(placed, model, main, skin.Emissive, textured, plain);
             if (model.Recipe.Outline && !seeThrough)
             {
-                EmitOutline(placed, model, buckets.Outlines);
+                if (model.Recipe.Halo)
+                {
+                    EmitOutline(placed, model, buckets.Outlines, HaloRim, HaloColour);
+                }
+
+                EmitOutline(placed, model, buckets.Outlines, Rim, RimColour);
             }
         }
 
@@ -73,17 +83,17 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         seeThrough ? buckets.SeeThrough(texture) : ground ? buckets.Ground(texture) : buckets.Solid(texture);
 
     /// <summary>The model's shell, a little larger on every side, drawn inside out in a dark colour: its rim shows round the silhouette.</summary>
-    private static void EmitOutline(in Placed placed, GeneratedModel model, DrawBucket bucket)
+    private static void EmitOutline(in Placed placed, GeneratedModel model, DrawBucket bucket, float rim, Rgba colour)
     {
         ModelMesh mesh = model.Mesh;
-        Vector3 grow = Vector3.One + (new Vector3(2f * Rim) / Vector3.Max(Vector3.Abs(mesh.Size * placed.WorldSize), new Vector3(1e-3f)));
+        Vector3 grow = Vector3.One + (new Vector3(2f * rim) / Vector3.Max(Vector3.Abs(mesh.Size * placed.WorldSize), new Vector3(1e-3f)));
         Matrix4x4 shell = Matrix4x4.CreateTranslation(-mesh.Centre) * Matrix4x4.CreateScale(grow) * Matrix4x4.CreateTranslation(mesh.Centre) * placed.ToRaylib;
         Vector3[] corners = model.Parts.Shell;
         ushort[] indices = model.Parts.ShellIndices;
         bucket.Begin(corners.Length, indices.Length);
         for (int i = 0; i < corners.Length; i++)
         {
-            bucket.Vertex(Vector3.Transform(corners[i], shell), 0f, 0f, RimColour);
+            bucket.Vertex(Vector3.Transform(corners[i], shell), 0f, 0f, colour);
         }
 
         Triangles(bucket, indices);

@@ -27,6 +27,8 @@ public sealed partial class MainSceneBtn
 
     public void ShowRanksPanel() => OpenPage(RanksPanel);
 
+    public void ShowPracticePanel() => OpenPage(PracticePanel);
+
     /// <summary>
     /// One page back. On the main page the first time this opens the more-apps panel; after that it
     /// opens the exit page, and the back key stays taken (<see cref="isClick"/>) until a button

@@ -58,6 +58,9 @@ public sealed partial class MainSceneBtn : Component
 
     public GameObject? RanksPanel;
 
+    /// <summary>The boss practice page.</summary>
+    public GameObject? PracticePanel;
+
     /// <summary>The rating request; not part of the page stack.</summary>
     public GameObject? RatePanel;
 
@@ -231,7 +234,7 @@ public sealed partial class MainSceneBtn : Component
     /// main page. Resolving the stage page also gives the "more" button a fresh picture.
     /// </summary>
     /// <summary>The page objects in the order their names are resolved.</summary>
-    private GameObject?[] AllPages() => new[] { MainPanel, ScorePanel, SettingPanel, GlobalPanel, NamePanel, LevelPanel, ExitPanel, LeaderBoardPanel, SignInPanel, MedalsPanel, RanksPanel };
+    private GameObject?[] AllPages() => new[] { MainPanel, ScorePanel, SettingPanel, GlobalPanel, NamePanel, LevelPanel, ExitPanel, LeaderBoardPanel, SignInPanel, MedalsPanel, RanksPanel, PracticePanel };
 
     private GameObject? getPageObject(string pagename)
     {

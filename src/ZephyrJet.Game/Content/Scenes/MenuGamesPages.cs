@@ -28,9 +28,7 @@ internal static class MenuGamesPages
 
     private static GameObject SignIn(GameObject ui, MainSceneBtn menu)
     {
-        GameObject page = MenuKit.Page(ui, SignInName, 0.6f, 36f);
-        MenuKit.Ribbon(page, "SIGN IN", 62f);
-        MenuKit.Back(page, menu);
+        GameObject page = MenuKit.TitledPage(ui, menu, SignInName, "SIGN IN");
         PilotSignIn signIn = page.AddComponent<PilotSignIn>();
         signIn.menu = menu;
         MenuKit.Frame(page, "FieldFrame", new Vec2(MenuKit.Middle, 330f), new Vec2(424f, 290f));
@@ -50,9 +48,7 @@ internal static class MenuGamesPages
 
     private static GameObject Medals(GameObject ui, MainSceneBtn menu)
     {
-        GameObject page = MenuKit.Page(ui, MedalsName, 0.6f, 36f);
-        MenuKit.Ribbon(page, "MEDALS", 62f);
-        MenuKit.Back(page, menu);
+        GameObject page = MenuKit.TitledPage(ui, menu, MedalsName, "MEDALS");
         MedalsList list = page.AddComponent<MedalsList>();
         list.openColour = MenuKit.Pale;
         list.wonColour = MenuKit.Gold;
@@ -77,9 +73,7 @@ internal static class MenuGamesPages
 
     private static GameObject Ranks(GameObject ui, MainSceneBtn menu)
     {
-        GameObject page = MenuKit.Page(ui, RanksName, 0.6f, 36f);
-        MenuKit.Ribbon(page, "LEADERBOARD", 62f);
-        MenuKit.Back(page, menu);
+        GameObject page = MenuKit.TitledPage(ui, menu, RanksName, "LEADERBOARD");
         RanksList list = page.AddComponent<RanksList>();
         list.boardTitles = new string[RanksList.BoardCount];
         list.boardTitles[0] = "BEST RUNS";

@@ -37,6 +37,15 @@ internal static class MenuKit
         return panel.gameObject;
     }
 
+    /// <summary>A menu page with its title on a ribbon and the back arrow.</summary>
+    public static GameObject TitledPage(GameObject ui, MainSceneBtn menu, string name, string title)
+    {
+        GameObject page = Page(ui, name, 0.6f, 36f);
+        Ribbon(page, title, 62f);
+        Back(page, menu);
+        return page;
+    }
+
     /// <summary>A page's title on its ribbon.</summary>
     public static void Ribbon(GameObject page, string title, float y)
     {

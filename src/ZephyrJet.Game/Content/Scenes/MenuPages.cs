@@ -39,6 +39,7 @@ internal static class MenuPages
         MenuKit.Text(page, "Squadron", "ZEPHYR SQUADRON", new Vec2(MenuKit.Middle, 420f), 15f, MenuKit.Dim);
         MenuKit.Button(page, "Rename", "RENAME", new Vec2(MenuKit.Middle, 540f), WideButton, menu, nameof(MainSceneBtn.renameBtnClicked));
         MenuKit.Button(page, "Ranks", "LEADERBOARD", new Vec2(MenuKit.Middle, 620f), WideButton, menu, nameof(MainSceneBtn.ShowLeaderBoardPanel));
+        MenuKit.Button(page, "Practice", "BOSS PRACTICE", new Vec2(MenuKit.Middle, 700f), WideButton, menu, nameof(MainSceneBtn.ShowPracticePanel));
         page.SetActive(false);
         return page;
     }

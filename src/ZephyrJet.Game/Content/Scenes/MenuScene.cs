@@ -34,6 +34,7 @@ public static class MenuScene
         menu.LeaderBoardPanel = MenuPages.GamesService(ui, menu);
         menu.ExitPanel = MenuPages.Exit(ui, menu);
         MenuGamesPages.Build(ui, menu);
+        menu.PracticePanel = MenuPracticePage.Build(ui, menu);
         menu.RatePanel = MenuDialogs.Rate(ui, menu);
         MenuDialogs.MoreApps(ui, menu);
         MenuDialogs.Tiles(ui, tiles);

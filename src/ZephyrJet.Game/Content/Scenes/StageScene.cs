@@ -60,7 +60,20 @@ public static class StageScene
         HazardContent.Register(world);
         SatelliteFall fall = HazardContent.Build(world, data.Stage, EnemyContent.Catalog.Enemy(EnemyContent.Satellite));
 
-        WaveSpawner spawner = StageWaves.Build(world, EnemyContent.Catalog, data.Waves, paths);
+        // A practised boss is the stage's only wave; a stage played for real notes its boss for practice.
+        BossPractice practice = world.BossPractice();
+        bool practising = practice.IsPractising(data.Stage) && data.Waves.Count > 0;
+        IReadOnlyList<WaveData> waves = practising ? new[] { data.Waves[^1] } : data.Waves;
+        if (practising)
+        {
+            parts.Controller.gameObject.AddComponent<PracticeBossPhase>().phase = practice.Phase;
+        }
+        else
+        {
+            parts.Controller.gameObject.AddComponent<BossSighting>().stage = data.Stage;
+        }
+
+        WaveSpawner spawner = StageWaves.Build(world, EnemyContent.Catalog, waves, paths);
         LevelWaveListener outcome = spawner.gameObject.AddComponent<LevelWaveListener>();
         outcome.guc = parts.Interface;
         outcome.ms = map;

@@ -30,6 +30,9 @@ public sealed class BossHealthBar : Component
     private Damageable? boss;
     private int shownHitPoints = -1;
 
+    /// <summary>The boss fighting now, from its first patrol until it is gone; null before and after.</summary>
+    public Damageable? Fighting => boss;
+
     /// <summary>The boss that has come in to fight; the bar shows until it is gone.</summary>
     public void Watch(Damageable fighting)
     {

@@ -16,5 +16,13 @@ internal sealed class MeshRegistry
     public void Ground(string name, Func<ModelMesh> build, string skin, float tile) =>
         Add(new ModelRecipe(name, build, ModelFit.Stretch, skin) { Uv = UvMode.World, TileSize = tile, Ground = true });
 
+    /// <summary>
+    /// A piece of the map built in world units as it lies over its whole segment (a river, a
+    /// coast), drawn as modelled: its renderer's box only encloses it; its texture laid in world
+    /// units every <paramref name="tile"/>, so it runs on into the next segment's.
+    /// </summary>
+    public void GroundAsModelled(string name, Func<ModelMesh> build, string skin, float tile) =>
+        Add(new ModelRecipe(name, build, ModelFit.Native, skin) { Uv = UvMode.World, TileSize = tile, Ground = true });
+
     public void Add(ModelRecipe recipe) => Recipes.Add(recipe.Name, recipe);
 }

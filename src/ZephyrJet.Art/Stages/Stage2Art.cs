@@ -25,10 +25,10 @@ internal static class Stage2Art
         meshes.Model(Names.RocketRack, DeltaCraft.RocketRack, GunboatSkin);
         meshes.Model(Names.RocketRackWreck, DeltaCraft.RocketRackWreck, GunboatSkin);
 
-        River(meshes, Names.RiverBend, DeltaRiver.BendMesh);
-        River(meshes, Names.RiverS, DeltaRiver.SMesh);
-        River(meshes, Names.RiverIsle, DeltaRiver.IsleMesh);
-        River(meshes, Names.Lagoon, DeltaRiver.LagoonMesh);
+        meshes.GroundAsModelled(Names.RiverBend, DeltaRiver.BendMesh, Names.RiverWater, MeshLibrary.SegmentTile);
+        meshes.GroundAsModelled(Names.RiverS, DeltaRiver.SMesh, Names.RiverWater, MeshLibrary.SegmentTile);
+        meshes.GroundAsModelled(Names.RiverIsle, DeltaRiver.IsleMesh, Names.RiverWater, MeshLibrary.SegmentTile);
+        meshes.GroundAsModelled(Names.Lagoon, DeltaRiver.LagoonMesh, Names.RiverWater, MeshLibrary.SegmentTile);
         meshes.Ground(Names.StiltVillage, DeltaPieces.StiltVillage, Names.Timber, 1.5f);
         meshes.Ground(Names.Pagoda, DeltaPieces.Pagoda, Names.Timber, 1.5f);
         meshes.Ground(Names.Bridge, DeltaPieces.Bridge, Names.Timber, 1.5f);
@@ -53,8 +53,4 @@ internal static class Stage2Art
     public static void Sprites(SpriteRegistry sprites)
     {
     }
-
-    /// <summary>The river is laid as modelled, in world units across its whole segment, its water in the river's texture.</summary>
-    private static void River(MeshRegistry meshes, string name, System.Func<ModelMesh> build) =>
-        meshes.Add(new ModelRecipe(name, build, ModelFit.Native, Names.RiverWater) { Uv = UvMode.World, TileSize = MeshLibrary.SegmentTile, Ground = true });
 }

@@ -23,11 +23,13 @@ internal static class BossBlueprint
 
         ProjectedShadow shadow = root.GetComponent<ProjectedShadow>()!;
         shadow.size = HullShadow(data.Mesh, shadow.size);
-
-        // A ship lies on the water: its shadow falls just beside the hull (not as far off as a
-        // plane's), a darker band along its lee side.
-        shadow.offset = new Vec2(0.6f, -0.5f);
-        shadow.opacity = 0.65f;
+        if (!boss.Flies)
+        {
+            // A ship lies on the water: its shadow falls just beside the hull (not as far off as a
+            // plane's), a darker band along its lee side. A boss that flies keeps a plane's shadow.
+            shadow.offset = new Vec2(0.6f, -0.5f);
+            shadow.opacity = 0.65f;
+        }
         flight.bossBGM = boss.Music;
         flight.isChangeBGM = boss.ChangeMusic;
 

@@ -15,10 +15,14 @@ public sealed record BossPartData(string Mesh, string Skin, Vec3 Position, float
 /// <summary>A capsule hit area of the boss, lying along the hull.</summary>
 public sealed record HitAreaData(Vec3 Center, float Radius, float Height);
 
-/// <summary>What only a boss has: music, parts, broken skin, hit areas and the explosion chain; a boss on land leaves no wake.</summary>
+/// <summary>
+/// What only a boss has: music, parts, broken skin, hit areas and the explosion chain; a boss on
+/// land leaves no wake, and a boss that flies casts a plane's shadow on the map far below it.
+/// </summary>
 public sealed record BossData(
     string Music,
     bool ChangeMusic,
+    bool Flies,
     bool Wake,
     string BrokenSkin,
     IReadOnlyList<BossPartData> Parts,
@@ -190,7 +194,13 @@ public sealed class RosterData
     {
         string music = b.OneOf("music", BossMusicClips);
         bool changeMusic = b.Bool("changeMusic", true);
-        bool wake = b.Bool("wake", true);
+        bool flies = b.Bool("flies", false);
+        bool wake = b.Bool("wake", !flies);
+        if (flies && wake)
+        {
+            throw b.Fail("wake", "a boss that flies leaves no wake");
+        }
+
         string broken = b.OneOf("brokenSkin", EnemyArt.Skins);
         var parts = new List<BossPartData>();
         foreach (ContentReader p in b.Objects("parts", 2))
@@ -214,6 +224,6 @@ public sealed class RosterData
         List<Vec3> points = b.Vec3s("explosionPoints");
         List<string> pops = ContentNames.KnownList(b, "smallExplosions", effectNames, "effect", minCount: 1);
         b.Done();
-        return new BossData(music, changeMusic, wake, broken, parts, areas, points, pops);
+        return new BossData(music, changeMusic, flies, wake, broken, parts, areas, points, pops);
     }
 }

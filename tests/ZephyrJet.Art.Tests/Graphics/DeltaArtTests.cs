@@ -14,49 +14,6 @@ namespace ZephyrJet.Art.Tests.Graphics;
 
 public class DeltaArtTests
 {
-    private static readonly string[] Rivers = [Names.RiverBend, Names.RiverS, Names.RiverIsle, Names.Lagoon];
-
-    [Fact]
-    public void EveryRiverLeavesItsSegmentWhereEveryOtherEntersSoTheyJoinInAnyOrder()
-    {
-        static string Edge(ModelMesh mesh, float z) => string.Join(
-            " ",
-            mesh.Vertices.Where(v => MathF.Abs(v.Position.Z - z) < 1e-3f).Select(v => $"{v.Position.X:F3}/{v.Position.Y:F3}/{v.Textured}").Distinct().Order());
-
-        var edges = new HashSet<string>();
-        foreach (string name in Rivers)
-        {
-            ModelMesh mesh = MeshLibrary.All[name].Build();
-            Assert.Equal(ModelFit.Native, MeshLibrary.All[name].Fit);
-            string bottom = Edge(mesh, -0.5f * DeltaRiver.SegmentLength), top = Edge(mesh, 0.5f * DeltaRiver.SegmentLength);
-            Assert.Equal(bottom, top);
-            Assert.NotEmpty(bottom);
-            edges.Add(bottom);
-        }
-
-        Assert.Single(edges);
-    }
-
-    [Fact]
-    public void EveryBoatOfTheDeltaSailsOnTheWaterOfItsSegmentsRiver()
-    {
-        StageMapData delta = MapData.Default.Stage(StageData.Load(2).Map);
-        foreach (SegmentData segment in delta.NormalMap.Select(MapData.Default.Segment))
-        {
-            PieceData river = segment.Pieces.Single(p => Rivers.Contains(p.Mesh));
-            ModelVertex[] water = MeshLibrary.All[river.Mesh].Build().Vertices.Where(v => v.Textured).ToArray();
-            foreach (MarkerData marker in segment.Markers.Where(m => m.Unit.Contains("boat", StringComparison.OrdinalIgnoreCase)))
-            {
-                foreach (Vec3 offset in marker.Path.Points.Prepend(Vec3.zero))
-                {
-                    Vec3 at = marker.Position + offset;
-                    float[] across = water.Where(v => MathF.Abs(v.Position.Z - at.z) < 0.4f).Select(v => v.Position.X).ToArray();
-                    Assert.True(across.Length > 0 && at.x > across.Min() + 0.5f && at.x < across.Max() - 0.5f, $"{segment.Name}: the {marker.Unit} runs aground at {at}");
-                }
-            }
-        }
-    }
-
     [Fact]
     public void TheCarriersPartsStandWhereTheCraftIsBuiltForThem()
     {

@@ -130,13 +130,14 @@ public sealed class BossRosterTests
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void EveryStageEndsOnAWaveOfItsBossAlone(int stage)
+    public void EveryStageEndsOnAWaveOfItsBoss(int stage)
     {
         StageData data = StageData.Load(stage);
         WaveData last = data.Waves[^1];
 
-        WaveItemData boss = Assert.Single(last.Items);
-        Assert.Equal(EnemyType.BOSS, Data.Roster.Enemy(boss.Enemy).Type);
+        // One boss, first in its wave; an escort may fly with it.
+        WaveItemData boss = Assert.Single(last.Items, i => Data.Roster.Enemy(i.Enemy).Type == EnemyType.BOSS);
+        Assert.Same(boss, last.Items[0]);
         Assert.Equal(1, boss.Count);
         Assert.Single(last.Boss);
         for (int w = 0; w + 1 < data.Waves.Count; w++)
@@ -150,16 +151,20 @@ public sealed class BossRosterTests
         "; ",
         controller.Shots.Select(s => FormattableString.Invariant($"{s.Pattern} {s.Bullet} x{s.BulletNum} at {s.BulletSpeed} from {s.Offset}")));
 
-    /// <summary>Whether a point lies on the boss: inside the box its hull is modelled in, or over one of its hit areas when it is fitted to its renderer.</summary>
+    /// <summary>Whether a point lies on the boss: inside the box its hull or a part is modelled in, or over one of its hit areas when it is fitted to its renderer.</summary>
     private static bool OnHull(EnemyData enemy, Vec3 point)
     {
-        if (EnemyArt.ModelledSizes.TryGetValue(enemy.Mesh, out Vec3 box))
+        if (EnemyArt.ModelledSizes.TryGetValue(enemy.Mesh, out Vec3 hull))
         {
-            return MathF.Abs(point.x) <= 0.5f * box.x && MathF.Abs(point.z) <= 0.5f * box.z && point.y >= 0f && point.y <= box.y;
+            return Inside(hull, Vec3.zero, point) || enemy.Boss!.Parts.Any(p => EnemyArt.ModelledSizes.TryGetValue(p.Mesh, out Vec3 box) && Inside(box, p.Position, point));
         }
 
         return enemy.Boss!.HitAreas.Any(a => Over(a, point));
     }
+
+    /// <summary>Whether a point lies in the box a mesh is modelled in (centred across and along on its origin, its floor there), the origin at <paramref name="at"/>.</summary>
+    private static bool Inside(Vec3 box, Vec3 at, Vec3 point) =>
+        MathF.Abs(point.x - at.x) <= 0.5f * box.x && MathF.Abs(point.z - at.z) <= 0.5f * box.z && point.y >= at.y && point.y <= at.y + box.y;
 
     /// <summary>Whether a point lies over a hit area (a capsule along z) seen from above.</summary>
     private static bool Over(HitAreaData area, Vec3 point)

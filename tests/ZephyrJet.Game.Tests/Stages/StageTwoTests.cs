@@ -15,16 +15,10 @@ public sealed class StageTwoTests
 
     private static StageData Stage => StageData.Load(2);
 
-    private static IEnumerable<SegmentData> Segments(string map)
-    {
-        StageMapData stage = MapData.Default.Stage(map);
-        return stage.NormalMap.Concat(stage.BossMap).Concat(stage.Start).Distinct().Select(MapData.Default.Segment);
-    }
-
     [Fact]
     public void EverySegmentIsPaddyLandWithTheRiverRunningThroughItsMiddle()
     {
-        List<SegmentData> delta = Segments(Stage.Map).ToList();
+        List<SegmentData> delta = StageMaps.Segments(2).ToList();
         Assert.True(delta.Count >= 4, $"only {delta.Count} segments to pick from");
         foreach (SegmentData segment in delta)
         {
@@ -39,7 +33,7 @@ public sealed class StageTwoTests
         }
 
         // Nothing of the strait's map: a screenshot of the delta is of the delta.
-        Assert.Empty(delta.Select(s => s.Name).Intersect(Segments(StageData.Load(1).Map).Select(s => s.Name)));
+        Assert.Empty(delta.Select(s => s.Name).Intersect(StageMaps.Segments(1).Select(s => s.Name)));
     }
 
     [Fact]
@@ -50,7 +44,7 @@ public sealed class StageTwoTests
         Assert.All(heronWaves, w => Assert.All(w.Middle, m => Assert.Equal(EnemyWaveData.MiddleLegs, EnemyContent.Catalog.Data.Paths[m].Children.Count)));
         Assert.Equal(EnemyType.MIDDLEPLANE, EnemyContent.Catalog.Data.Roster.Enemy("DeltaHeron").Type);
 
-        int withGunboats = Segments(Stage.Map).Count(s => s.Markers.Any(m => m.Unit == "DeltaGunboat"));
+        int withGunboats = StageMaps.Segments(2).Count(s => s.Markers.Any(m => m.Unit == "DeltaGunboat"));
         Assert.True(withGunboats >= 3, $"gunboats sail on only {withGunboats} segments");
 
         // The earlier roster mixes in: the strait's planes fly here too.

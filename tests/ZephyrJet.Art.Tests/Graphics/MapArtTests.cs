@@ -5,6 +5,7 @@ using System.Numerics;
 using ZephyrJet.Art.Geometry;
 using ZephyrJet.Art.Images;
 using ZephyrJet.Art.Stages.Stage4;
+using ZephyrJet.Art.Stages.Stage7;
 using ZephyrJet.Game.Content.Art;
 using ZephyrJet.Game.Content.Art.Stages;
 using Xunit;
@@ -41,6 +42,7 @@ public class MapArtTests
     [InlineData(MapArt.Coast, Shorelines.CoastWidth, Shorelines.CoastLength)]
     [InlineData(MapArt.CoastWater, Shorelines.CoastWidth, Shorelines.CoastLength)]
     [InlineData(Stage4Art.Glacier, FrostCoast.Width, FrostCoast.Length)]
+    [InlineData(Stage7Art.Dockside, IronDocks.DockWidth, IronDocks.DockLength)]
     public void TheCoastFillsItsBoxAndItsEndsMatchSoOneStretchRunsIntoTheNext(string name, float width, float length)
     {
         ModelMesh mesh = MeshLibrary.All[name].Build();

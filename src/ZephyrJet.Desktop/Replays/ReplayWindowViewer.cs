@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.IO;
 using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Services;
@@ -21,12 +23,20 @@ internal sealed class ReplayWindowViewer(IProcessLauncher launcher, Log log) : I
             return;
         }
 
+        var arguments = new List<string>();
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+        {
+            // Started as "dotnet ZephyrJet.dll": the host runs the game's assembly, named first.
+            arguments.Add(Environment.GetCommandLineArgs()[0]);
+        }
+
+        arguments.AddRange(new[] { "--replay", path, "--watch-from", from == ReplayStart.Run ? "run" : "stage" });
         try
         {
-            launcher.Start(program, new[] { "--replay", path, "--watch-from", from == ReplayStart.Run ? "run" : "stage" });
+            launcher.Start(program, arguments);
             log.Info($"Watching the replay {path}.");
         }
-        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or System.IO.IOException)
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             log.Warning($"The replay could not be shown ({ex.Message}).");
         }

@@ -1,6 +1,7 @@
 using System.IO;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Game.Autoplay;
+using ZephyrJet.Game.Replays;
 using Xunit;
 
 namespace ZephyrJet.Desktop.Tests.Launch;
@@ -26,6 +27,9 @@ public class CommandLineTests
         { ["--autoplay", "--bot", "novice"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Novice } },
         { ["--bot=expert", "--autoplay"], new LaunchOptions { Autoplay = true, Bot = PilotProfile.Expert } },
         { ["--autoplay", "--campaign", "--bot", "novice"], new LaunchOptions { Autoplay = true, Campaign = true, Bot = PilotProfile.Novice } },
+        { ["--headless", "--replay", "/tmp/r.zjr"], new LaunchOptions { Headless = true, Replay = "/tmp/r.zjr" } },
+        { ["--replay", "/tmp/r.zjr", "--watch-from", "run"], new LaunchOptions { Replay = "/tmp/r.zjr", WatchFrom = ReplayStart.Run } },
+        { ["--no-services"], new LaunchOptions { NoServices = true } },
         { ["--bench-startup", "--autoplay", "--campaign"], new LaunchOptions { BenchStartup = true, Autoplay = true, Campaign = true } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
@@ -82,6 +86,11 @@ public class CommandLineTests
         { ["--headless", "--help", "--frames", "x"], "--frames needs a whole number ≥ 1, got 'x'" },
         { ["--help", "--at-frame", "30"], "--at-frame needs --screenshot FILE" },
         { ["--version", "--version"], "--version is given twice" },
+        { ["--replay", "/tmp/r.zjr", "--stage", "2"], "--replay plays the run as it was recorded: leave out --stage, --seed, --autoplay, --screenshot and --report" },
+        { ["--replay", "/tmp/r.zjr", "--autoplay"], "--replay plays the run as it was recorded: leave out --stage, --seed, --autoplay, --screenshot and --report" },
+        { ["--replay", "/tmp/r.zjr", "--watch-from", "boss"], "--watch-from needs \"stage\" or \"run\", got 'boss'" },
+        { ["--watch-from", "run"], "--watch-from goes with --replay FILE in the window" },
+        { ["--headless", "--replay", "/tmp/r.zjr", "--watch-from", "run"], "--watch-from goes with --replay FILE in the window" },
     };
 
     [Theory]

@@ -45,6 +45,11 @@ public sealed class BossPracticeTests
 
         TickUntil(world, () => world.Scenes.ActiveScene.name == "level1");
         Assert.True(practice.IsPractising(1));
+        TickUntil(world, () => data.getGameState() == GameState.Active && data.getPlayerInstance() != null);
+        world.Tick(1f / 60f);
+        PlayerBulletController guns = data.getPlayerInstance()!.GetComponentInChildren<PlayerBulletController>()!;
+        Assert.Equal(practice.WeaponsAt(1), new PracticeWeapons(guns.bulletType, guns.bulletLevel, guns.missleType, guns.missleLevel));
+        Assert.NotEqual(new PracticeWeapons(Bullet_type.Scattering, 0, Missle_type.none, 0), practice.WeaponsAt(1));
         world.InputSource = new AutoPilot(world);
         BossHealthBar bar = world.FindWithTag(Tags.UIRoot)!.GetComponent<BossHealthBar>()!;
         TickUntil(world, () => bar.Fighting != null);

@@ -7,7 +7,7 @@ using ZephyrJet.Platform.UI;
 namespace ZephyrJet.Game;
 
 /// <summary>
-/// The score page's stage scores that have a replay: each one (a stage's last play and its
+/// The score page's scores that have a replay: each one (a run total, a stage's last play and its
 /// best) is a button that opens its replay, shown in the colour of a link, whenever the page shows.
 /// </summary>
 public sealed class ScoreReplays : Component
@@ -16,6 +16,12 @@ public sealed class ScoreReplays : Component
     public UILabel?[] last = Array.Empty<UILabel?>();
 
     public UILabel?[] best = Array.Empty<UILabel?>();
+
+    /// <summary>The four best run totals' labels, each with its button.</summary>
+    public UILabel?[] ranks = Array.Empty<UILabel?>();
+
+    /// <summary>Each rank's own colour (the first is gold).</summary>
+    public Color[] rankColours = Array.Empty<Color>();
 
     public Color lastColour = Color.white;
 
@@ -26,6 +32,9 @@ public sealed class ScoreReplays : Component
     public void WatchLast(string stage) => World.Replays().Watch(World.Replays().LastOf(Number(stage)), ReplayStart.Stage);
 
     public void WatchBest(string stage) => World.Replays().Watch(World.Replays().BestOf(Number(stage)), ReplayStart.Stage);
+
+    /// <summary>A run total's replay, watched from the first stage of its run.</summary>
+    public void WatchRank(string place) => World.Replays().Watch(World.Replays().RankOf(Number(place)), ReplayStart.Run);
 
     protected override void OnEnable()
     {
@@ -39,6 +48,11 @@ public sealed class ScoreReplays : Component
         for (int i = 0; i < best.Length; i++)
         {
             Offer(best[i], watchable && desk.BestOf(i + 1) > 0, bestColour);
+        }
+
+        for (int i = 0; i < ranks.Length && i < rankColours.Length; i++)
+        {
+            Offer(ranks[i], watchable && desk.RankOf(i + 1) > 0, rankColours[i]);
         }
     }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using ZephyrJet.Game.Autoplay;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Persistence;
@@ -78,7 +79,7 @@ public sealed class ReplayPlayback : IInputSource, ISceneLoadGate
 
         if (!TakeNext())
         {
-            Verdict = new ReplayVerdict(false, $"The replay's input ends at frame {World.Time.frameCount} before its last frame {replay.EndFrame}.");
+            Verdict ??= new ReplayVerdict(false, $"The replay's input ends at frame {World.Time.frameCount} before its last frame {replay.EndFrame}.");
             return;
         }
 
@@ -143,8 +144,17 @@ public sealed class ReplayPlayback : IInputSource, ISceneLoadGate
 
     private bool TakeNext()
     {
-        if (!delta.Read(replay.Input, ref at, next, out nextSeconds, out bool paused))
+        bool paused;
+        try
         {
+            if (!delta.Read(replay.Input, ref at, next, out nextSeconds, out paused))
+            {
+                return false;
+            }
+        }
+        catch (InvalidDataException ex)
+        {
+            Verdict = new ReplayVerdict(false, $"The replay's input is damaged at frame {World.Time.frameCount + 1}: {ex.Message}.");
             return false;
         }
 

@@ -61,6 +61,25 @@ public sealed class ReplayRoundTripTests
         Assert.Contains($"between frames {found - ReplayFile.CheckpointFrames + 1} and {found}", verdict.Line, System.StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, "The replay's input ends at frame")]
+    [InlineData(true, "The replay's input is damaged at frame")]
+    public void InputThatStopsShortOrDoesNotParseIsNoMatch(bool garbled, string line)
+    {
+        using var rig = new ReplayRig();
+        ReplayFile replay = rig.Record(1, 3, PilotProfile.Expert, maxFrames: 600);
+        byte[] input = replay.Input[..(replay.Input.Length / 2)];
+        if (garbled)
+        {
+            input[^1] = 0xFF;
+        }
+
+        ReplayVerdict verdict = ReplayPlayback.Start(With(replay, input), []).PlayToEnd();
+
+        Assert.False(verdict.Matched);
+        Assert.StartsWith(line, verdict.Line, System.StringComparison.Ordinal);
+    }
+
     /// <summary>The same run with the pointer (and the fighter's finger) put elsewhere in one frame.</summary>
     private static ReplayFile WithPointerMoved(ReplayFile replay, int frame)
     {
@@ -92,12 +111,15 @@ public sealed class ReplayRoundTripTests
             writer.Write(bytes, seconds, paused, f);
         }
 
-        return new ReplayFile
-        {
-            GameVersion = replay.GameVersion, Seed = replay.Seed, StartStage = replay.StartStage, Services = replay.Services, Settings = replay.Settings,
-            Stage = replay.Stage, Outcome = replay.Outcome, StageStartFrame = replay.StageStartFrame, RunStartFrame = replay.RunStartFrame,
-            StageIndex = replay.StageIndex, EndFrame = replay.EndFrame, EndHash = replay.EndHash, EndScore = replay.EndScore,
-            LoadFrames = replay.LoadFrames, Checkpoints = replay.Checkpoints, Input = bytes.ToArray(),
-        };
+        return With(replay, bytes.ToArray());
     }
+
+    /// <summary>The replay with other input.</summary>
+    private static ReplayFile With(ReplayFile replay, byte[] input) => new()
+    {
+        GameVersion = replay.GameVersion, Seed = replay.Seed, StartStage = replay.StartStage, Services = replay.Services, Settings = replay.Settings,
+        Stage = replay.Stage, Outcome = replay.Outcome, StageStartFrame = replay.StageStartFrame, RunStartFrame = replay.RunStartFrame,
+        StageIndex = replay.StageIndex, EndFrame = replay.EndFrame, EndHash = replay.EndHash, EndScore = replay.EndScore,
+        LoadFrames = replay.LoadFrames, Checkpoints = replay.Checkpoints, Input = input,
+    };
 }

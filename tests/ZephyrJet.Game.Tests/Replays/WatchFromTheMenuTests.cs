@@ -10,7 +10,7 @@ using Xunit;
 
 namespace ZephyrJet.Game.Tests.Replays;
 
-/// <summary>A stage won by a signed-in pilot, then the menu it returns to: its scores offer their replay.</summary>
+/// <summary>A stage won by a signed-in pilot, then the menu it returns to: its scores (the stage's, the run total's, the leaderboards') offer their replay.</summary>
 public sealed class WatchFromTheMenuTests
 {
     private sealed class RecordingViewer : IReplayViewer
@@ -48,6 +48,8 @@ public sealed class WatchFromTheMenuTests
         menu.scoreBtnClicked();
         world.Tick(1f / 60f);
         Click(world, "BestOf1", new Vec2(-20f, 0f));
+        Click(world, "Rank1", new Vec2(-20f, 0f));
+        Assert.False(world.Find("Rank2")!.GetComponent<UIButton>()!.enabled);
         Assert.False(world.Find("BestOf2")!.GetComponent<UIButton>()!.enabled);
 
         menu.ShowRanksPanel();
@@ -58,7 +60,7 @@ public sealed class WatchFromTheMenuTests
         world.Tick(1f / 60f);
         Click(world, "Place1", new Vec2(40f, 10f));
 
-        Assert.Equal(new[] { (kept, ReplayStart.Stage), (kept, ReplayStart.Run), (kept, ReplayStart.Stage) }, viewer.Watched);
+        Assert.Equal(new[] { (kept, ReplayStart.Stage), (kept, ReplayStart.Run), (kept, ReplayStart.Run), (kept, ReplayStart.Stage) }, viewer.Watched);
         Assert.True(ReplayPlayback.Start(ReplayCodec.Decode(File.ReadAllBytes(kept), kept, ReplayRig.Version), []).PlayToEnd().Matched);
     }
 

@@ -82,6 +82,14 @@ internal static class MenuScorePage
             MenuKit.Watch(replays.best[i]!, replays, nameof(ScoreReplays.WatchBest), n);
         }
 
+        replays.ranks = menu.scoresUILabel;
+        replays.rankColours = new Color[menu.scoresUILabel.Length];
+        for (int i = 0; i < menu.scoresUILabel.Length; i++)
+        {
+            replays.rankColours[i] = menu.scoresUILabel[i]!.color;
+            MenuKit.Watch(menu.scoresUILabel[i]!, replays, nameof(ScoreReplays.WatchRank), (i + 1).ToString(CultureInfo.InvariantCulture));
+        }
+
         (replays.lastColour, replays.bestColour, replays.watchColour) = (Color.white, MenuKit.Gold, MenuKit.Sky);
         MenuKit.Text(page, "WatchHint", MenuKit.WatchHint, new Vec2(MenuKit.Middle, 734f), 13f, MenuKit.Dim);
     }

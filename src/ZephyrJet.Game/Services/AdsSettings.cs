@@ -76,6 +76,7 @@ public sealed class AdsSettings
             InterstitialSeconds = house.Float("interstitialSeconds", 0.5f, 10f),
             VideoSeconds = house.Float("videoSeconds", 0.5f, 30f),
             VideoReady = house.Bool("videoReady"),
+            BannerPackage = Package(house, "bannerPackage"),
             Texts = ReadTexts(house.Object("texts")),
         };
         house.Done();
@@ -109,6 +110,13 @@ public sealed class AdsSettings
             && id[unitStart - 1] == separator
             && AllDigits(id.AsSpan(unitStart));
         return ok ? id : throw r.Fail(field, $"must be \"{PublisherPrefix}\", {PublisherDigits} digits, '{separator}' and {UnitDigits} digits");
+    }
+
+    /// <summary>A store package id (letters, digits, dots and underscores).</summary>
+    private static string Package(ContentReader r, string field)
+    {
+        string id = r.String(field);
+        return StorePage.IsValidPackageId(id) ? id : throw r.Fail(field, "must be a package id of letters, digits, dots and underscores");
     }
 
     private static bool SamePublisher(string a, string b) =>

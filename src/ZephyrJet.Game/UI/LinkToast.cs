@@ -21,6 +21,9 @@ public sealed class LinkToast : Component
     public const string ShareCopied = "NO MAIL PROGRAM FOUND: THE MESSAGE IS COPIED TO THE CLIPBOARD";
     public const string NotOpened = "THE LINK COULD NOT BE OPENED";
 
+    /// <summary>What shows and hides: the line's plate, with the line on it.</summary>
+    public GameObject? plate;
+
     public UILabel? label;
 
     private Action<LinkKind, LinkOutcome>? answered;
@@ -36,13 +39,13 @@ public sealed class LinkToast : Component
 
     public void Show(LinkKind kind, LinkOutcome outcome)
     {
-        if (label == null)
+        if (label == null || plate == null)
         {
             return;
         }
 
         label.text = Text(kind, outcome);
-        label.gameObject.SetActive(true);
+        plate.SetActive(true);
         left = ShowSeconds;
     }
 
@@ -60,11 +63,11 @@ public sealed class LinkToast : Component
         }
     }
 
-    protected override void Start() => label?.gameObject.SetActive(false);
+    protected override void Start() => plate?.SetActive(false);
 
     protected override void Update()
     {
-        if (left <= 0f || label == null)
+        if (left <= 0f || plate == null)
         {
             return;
         }
@@ -72,7 +75,7 @@ public sealed class LinkToast : Component
         left -= World.Time.unscaledDeltaTime;
         if (left <= 0f)
         {
-            label.gameObject.SetActive(false);
+            plate.SetActive(false);
         }
     }
 }

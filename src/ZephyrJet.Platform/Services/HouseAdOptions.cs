@@ -17,6 +17,12 @@ public sealed record HouseAdOptions
     /// <summary>Whether videos can be shown.</summary>
     public bool VideoReady { get; init; } = true;
 
+    /// <summary>
+    /// The package id whose store page a click on a banner opens (through the world's app bridge,
+    /// which tells the player what came of it); empty, the strip lets the pointer through.
+    /// </summary>
+    public string BannerPackage { get; init; } = "";
+
     /// <summary>What the adverts say.</summary>
     public HouseAdTexts Texts { get; init; } = new();
 }

@@ -4,8 +4,8 @@ using ZephyrJet.Platform.UI;
 namespace ZephyrJet.Platform.Services;
 
 /// <summary>
-/// The house adverts' own interfaces, above the game's: a banner strip that lets the pointer
-/// through, and full-screen panels for an advert (a click closes it) and a video (with Skip).
+/// The house adverts' own interfaces, above the game's: a banner strip that opens its store page
+/// at a click (or lets the pointer through when it has none), and full-screen panels for an advert (a click closes it) and a video (with Skip).
 /// They survive scene loads so an advert shown while a scene changes still closes.
 /// </summary>
 internal static class HouseAdScreens
@@ -19,14 +19,22 @@ internal static class HouseAdScreens
     private const float BannerHeight = 50f;
     private const float StandardBannerWidth = 320f;
 
-    public static GameObject Banner(World world, AdSize size, AdPosition position, HouseAdTexts texts)
+    public static GameObject Banner(World world, AdSize size, AdPosition position, HouseAdOptions options)
     {
         GameObject root = Root(world, "HouseBanner", BannerOrder);
         float width = size == AdSize.SmartBanner ? Width : StandardBannerWidth;
         float y = position == AdPosition.Top ? BannerHeight / 2f : Height - (BannerHeight / 2f);
         UISprite strip = Widget<UISprite>(root, "Strip", new Vec2(Width / 2f, y), new Vec2(width, BannerHeight));
         strip.color = Color.FromRgb(0x20324A, 0.9f);
-        Label(strip.gameObject, "Text", texts.Banner, 18f);
+        Label(strip.gameObject, "Text", options.Texts.Banner, 18f);
+        string package = options.BannerPackage;
+        if (package.Length > 0)
+        {
+            UIButton link = strip.gameObject.AddComponent<UIButton>();
+            link.keyFocusable = false;
+            link.onClick.Add(new UIEventHandler(() => world.AppBridge().OpenStorePage(package)));
+        }
+
         return root;
     }
 

@@ -2,7 +2,10 @@ using System;
 
 namespace ZephyrJet.Platform.Services;
 
-/// <summary>A house banner strip. Once loaded it shows unless it was hidden; the strip never takes the pointer.</summary>
+/// <summary>
+/// A house banner strip. Once loaded it shows unless it was hidden; a click on it opens the store
+/// page of what it advertises (when the options name one), otherwise it lets the pointer through.
+/// </summary>
 public sealed class HouseBanner : IBannerView
 {
     private readonly HouseAds owner;
@@ -86,7 +89,7 @@ public sealed class HouseBanner : IBannerView
         bool visible = IsLoaded && !hidden && !IsDestroyed;
         if (visible && strip == null)
         {
-            strip = HouseAdScreens.Banner(owner.World, Size, Position, owner.Options.Texts);
+            strip = HouseAdScreens.Banner(owner.World, Size, Position, owner.Options);
         }
         else if (!visible && strip != null)
         {

@@ -41,6 +41,9 @@ public sealed class UIButton : Component, IUIPointerHandler
     public Color pressedTint = new(0.8f, 0.8f, 0.8f);
     public Color disabledTint = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>Whether the keys' focus may go to it; a strip meant for the pointer alone (an advert) opts out.</summary>
+    public bool keyFocusable = true;
+
     /// <summary>The sound group played on a click; the game mutes the group "button" with the sound switch.</summary>
     public string clickSound = "button";
 

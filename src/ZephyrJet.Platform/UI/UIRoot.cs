@@ -75,7 +75,7 @@ public sealed class UIRoot : Component
         {
             UIPlacement p = placements[i];
             UIButton? button = p.Widget.GetComponent<UIButton>();
-            if (button is { isActiveAndEnabled: true, isEnabled: true } && p.Alpha > 0f)
+            if (button is { isActiveAndEnabled: true, isEnabled: true, keyFocusable: true } && p.Alpha > 0f)
             {
                 into.Add(new UIKeyTarget(button, p.Widget, p.Rect));
             }

@@ -19,7 +19,8 @@ namespace ZephyrJet.Game.Tests.Menu;
 internal sealed class MenuRig : IDisposable
 {
     /// <param name="overlay">Also the overlay the boot scene leaves over every scene.</param>
-    public MenuRig(Action<MemoryIntStore, GameDataManager>? before = null, bool debug = false, bool overlay = false)
+    /// <param name="ads">Also the ads manager with the shipped house adverts, loading at once.</param>
+    public MenuRig(Action<MemoryIntStore, GameDataManager>? before = null, bool debug = false, bool overlay = false, bool ads = false)
     {
         Tw = new TestWorld();
         Store = new MemoryIntStore();
@@ -37,6 +38,12 @@ internal sealed class MenuRig : IDisposable
         if (overlay)
         {
             BootScene.Overlay(World, debug);
+        }
+
+        if (ads)
+        {
+            World.Advertising().UseHouseAds(AdsSettings.Default.HouseAds with { LoadSeconds = 0f });
+            MobileAdsManager.Create(World);
         }
 
         World.Scenes.Register(StageNames.Loading, static (_, _) => { });
@@ -77,12 +84,13 @@ internal sealed class MenuRig : IDisposable
         Tw.Step();
     }
 
-    /// <summary>Clicks the button on the named object, wherever the layout put it.</summary>
+    /// <summary>Clicks the middle of the button on the named object, wherever the layout put it.</summary>
     public void Click(string objectName)
     {
         GameObject button = World.Find(objectName) ?? throw new InvalidOperationException(objectName + " is not shown");
         Vec3 p = button.transform.position;
-        Tw.PressMouse(UICoordinates.UIToScreen(World.Screen, new Vec2(p.x, p.y)));
+        Vec2 middle = button.GetComponent<UIWidget>()?.localRect.center ?? Vec2.zero;
+        Tw.PressMouse(UICoordinates.UIToScreen(World.Screen, new Vec2(p.x + middle.x, p.y + middle.y)));
         Tw.Step();
         Tw.ReleaseMouse();
         Tw.Step();

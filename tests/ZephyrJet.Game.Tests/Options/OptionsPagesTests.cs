@@ -79,6 +79,29 @@ public sealed class OptionsPagesTests
     }
 
     [Fact]
+    public void DefaultsSaysTheKeysAreBackEvenWhenTheyAlreadyWereUntilAKeyIsChosenOrThePageReopens()
+    {
+        using var rig = new MenuRig();
+        rig.Menu.settingBtnClicked();
+        rig.Tw.Step();
+        rig.Click("Options");
+        rig.Click("Keys");
+        ControlsPanel keys = rig.World.FindObjectOfType<ControlsPanel>()!;
+        Assert.Equal(string.Empty, keys.note!.text);
+
+        rig.Click("KeysDefaults");
+        Assert.Equal(ControlsPanel.DefaultsNote, keys.note.text);
+        Assert.True(keys.note.gameObject.activeInHierarchy);
+        rig.Click("Key4");
+        Assert.Equal(string.Empty, keys.note.text);
+
+        rig.Click("KeysDefaults");
+        rig.Click("KeysBack");
+        rig.Click("Keys");
+        Assert.Equal(string.Empty, keys.note.text);
+    }
+
+    [Fact]
     public void ThePausePanelsSettingsReachTheOptionsAndAChangeAppliesInPlay()
     {
         using var s = new GameControllerStage();

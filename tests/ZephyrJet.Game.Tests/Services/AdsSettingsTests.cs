@@ -31,6 +31,7 @@ public sealed class AdsSettingsTests
         Assert.Equal(("IOSKEY1", "DROIDKEY2"), (settings.IosApiKey, settings.AndroidApiKey));
         Assert.Equal(0.25f, settings.HouseAds.LoadSeconds);
         Assert.False(settings.HouseAds.VideoReady);
+        Assert.Equal("com.example.pro", settings.HouseAds.BannerPackage);
         Assert.Equal(("B", "T", "t", "V"), (settings.HouseAds.Texts.Banner, settings.HouseAds.Texts.AdvertTitle, settings.HouseAds.Texts.AdvertTagline, settings.HouseAds.Texts.VideoCaption));
         Assert.Equal(["one", "two"], settings.HouseAds.Texts.AdvertPoints);
     }
@@ -44,6 +45,7 @@ public sealed class AdsSettingsTests
     [InlineData("\"videoSeconds\": 3", "\"videoSeconds\": 300", "houseAds.videoSeconds", "out of range")]
     [InlineData("\"videoReady\": false", "\"videoReady\": false, \"videoReedy\": true", "houseAds.videoReedy", "unknown field")]
     [InlineData("\"videoReady\": false", "\"videoReady\": \"no\"", "houseAds.videoReady", "true or false")]
+    [InlineData("\"bannerPackage\": \"com.example.pro\"", "\"bannerPackage\": \"com.example.pro&x=1\"", "houseAds.bannerPackage", "package id")]
     [InlineData("\"advertPoints\": [\"one\", \"two\"]", "\"advertPoints\": []", "houseAds.texts.advertPoints", "at least 1")]
     [InlineData(", \"videoCaption\": \"V\"", "", "houseAds.texts.videoCaption", "missing")]
     public void AFaultyFileIsRefusedNamingThePlaceWithoutRepeatingTheIdentifier(string good, string bad, string place, string reason)
@@ -68,7 +70,7 @@ public sealed class AdsSettingsTests
           },
           "rewardedVideo": { "gameId": "1234567" },
           "analytics": { "iosApiKey": "IOSKEY1", "androidApiKey": "DROIDKEY2" },
-          "houseAds": { "loadSeconds": 0.25, "interstitialSeconds": 2, "videoSeconds": 3, "videoReady": false,
+          "houseAds": { "loadSeconds": 0.25, "interstitialSeconds": 2, "videoSeconds": 3, "videoReady": false, "bannerPackage": "com.example.pro",
             "texts": { "banner": "B", "advertTitle": "T", "advertTagline": "t", "advertPoints": ["one", "two"], "videoCaption": "V" } }
         }
         """;

@@ -84,6 +84,31 @@ public sealed class HouseAdsTests : IDisposable
         Assert.False(banner.IsVisible);
     }
 
+    [Theory]
+    [InlineData("com.example.pro")]
+    [InlineData("")]
+    public void AClickOnTheBannerOpensWhatItAdvertisesOrGoesThroughWhenItAdvertisesNothing(string package)
+    {
+        tw.World.Advertising().UseHouseAds(new HouseAdOptions { LoadSeconds = 0f, BannerPackage = package, Texts = Texts });
+        var bridge = new RecordingAppBridge();
+        tw.World.AppBridge().Bridge = bridge;
+        LinkOutcome? told = null;
+        tw.World.AppBridge().Answered += (_, outcome) => told = outcome;
+        FieldProbe field = tw.Add<FieldProbe>("field");
+        tw.World.Advertising().Sdk.CreateBanner("unit", AdSize.Banner, AdPosition.Bottom).LoadAd(new AdRequest());
+        tw.Step();
+
+        tw.PressMouse(UICoordinates.UIToScreen(tw.World.Screen, new Vec2(UICoordinates.DesignWidth / 2f, UICoordinates.DesignHeight - 20f)));
+        tw.Step();
+        tw.ReleaseMouse();
+        tw.Step();
+
+        bool links = package.Length > 0;
+        Assert.Equal(links ? new[] { package } : [], bridge.StorePages);
+        Assert.Equal(links ? LinkOutcome.Opened : null, told);
+        Assert.Equal(links, field.Seen.Count == 0);
+    }
+
     [Fact]
     public void AnInterstitialShowsOnlyOnceLoadedAndClosesByItselfAfterTwoSeconds()
     {

@@ -36,6 +36,7 @@ public static class ControlsPage
             }
         }
 
+        panel.note = SceneKit.Label(p, "KeysNote", string.Empty, new Vec2(Width / 2f, 550f), 16f, Color.FromRgb(0xFFD27A));
         SceneKit.Label(p, "Fixed", "ESCAPE: PAUSE AND BACK   DELETE: NO KEY\nTHE STICK OR D-PAD FLIES, LB/RB SLOW, X BOMBS", new Vec2(Width / 2f, 596f), 14f, Color.FromRgb(0x9FE8FF), new Vec2(440f, 44f));
         SceneKit.Button(p, "KeysDefaults", "DEFAULTS", new Vec2((Width / 2f) - 100f, 700f), new Vec2(180f, 56f), panel, nameof(ControlsPanel.Defaults));
         SceneKit.Button(p, "KeysBack", "BACK", new Vec2((Width / 2f) + 100f, 700f), new Vec2(180f, 56f), panel, nameof(ControlsPanel.Close));

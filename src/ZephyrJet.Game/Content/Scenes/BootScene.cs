@@ -34,8 +34,7 @@ public static class BootScene
         loader.firstScene = firstScene;
     }
 
-    /// <summary>The run-long overlay: a small frame-rate label, shown from the start only when debugging, and the F5 switch.</summary>
-    /// <summary>The overlay that outlives every scene.</summary>
+    /// <summary>The overlay that outlives every scene: the frame-rate label (shown from the start only when debugging), the F5 switch, the options and the link answer.</summary>
     internal static void Overlay(World world, bool debug)
     {
         UIRoot root = SceneKit.Interface(world, OverlayName);
@@ -48,9 +47,22 @@ public static class BootScene
         root.gameObject.AddComponent<ShowFPS>().FPSLabel = label;
         root.gameObject.AddComponent<FullScreenOption>();
         root.gameObject.AddComponent<OptionsKeeper>();
-        UILabel answer = SceneKit.Label(root.gameObject, "LinkAnswer", string.Empty, new Vec2(240f, 660f), 15f, Color.FromRgb(0xFFE9A0), new Vec2(460f, 24f));
-        answer.shadow = true;
-        root.gameObject.AddComponent<LinkToast>().label = answer;
+        LinkAnswer(root.gameObject);
         world.DontDestroyOnLoad(root.gameObject);
+    }
+
+    /// <summary>
+    /// The line that says what came of a press on a link, on a dark plate over the strip at the foot
+    /// of the screen where a bottom banner shows: pages and panels keep that strip clear, so the
+    /// line hides nothing of the game while it reads.
+    /// </summary>
+    private static void LinkAnswer(GameObject overlay)
+    {
+        UISprite plate = SceneKit.Widget<UISprite>(overlay, "LinkAnswer", new Vec2(240f, 775f), new Vec2(480f, 50f));
+        plate.color = Color.FromRgb(0x0B1A2E, 0.92f);
+        UILabel line = SceneKit.Label(plate.gameObject, "Line", string.Empty, Vec2.zero, 15f, Color.FromRgb(0xFFE9A0), new Vec2(470f, 24f));
+        LinkToast toast = overlay.AddComponent<LinkToast>();
+        toast.plate = plate.gameObject;
+        toast.label = line;
     }
 }

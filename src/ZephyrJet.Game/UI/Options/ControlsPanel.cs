@@ -6,12 +6,18 @@ namespace ZephyrJet.Game;
 /// <summary>
 /// The keys page: two keys for each flight action. Pressing a key's button waits for the next
 /// key, which takes that place (and leaves any other); Delete empties the place. "DEFAULTS" puts
-/// every key back. Escape, F3, F5 and F11 stay the game's own.
+/// every key back and says so (the keys may have been the defaults already). Escape, F3, F5 and
+/// F11 stay the game's own.
 /// </summary>
 public sealed class ControlsPanel : Component
 {
     /// <summary>The key buttons' captions, action by action, two places each.</summary>
     public UILabel?[] keyLabels = new UILabel?[(int)FlightAction.Count * KeyBindings.Slots];
+
+    /// <summary>The line under the keys that answers "DEFAULTS"; empty otherwise.</summary>
+    public UILabel? note;
+
+    public const string DefaultsNote = "EVERY KEY IS BACK TO ITS DEFAULT";
 
     /// <summary>The place waiting for a key (action × 2 + slot), or −1.</summary>
     public int waiting = -1;
@@ -22,6 +28,7 @@ public sealed class ControlsPanel : Component
     public void Choose(int place)
     {
         waiting = place;
+        Say(string.Empty);
         Refresh();
     }
 
@@ -29,6 +36,7 @@ public sealed class ControlsPanel : Component
     {
         Data.resetKeyBindings();
         waiting = -1;
+        Say(DefaultsNote);
         Refresh();
     }
 
@@ -50,7 +58,16 @@ public sealed class ControlsPanel : Component
     protected override void OnEnable()
     {
         waiting = -1;
+        Say(string.Empty);
         Refresh();
+    }
+
+    private void Say(string text)
+    {
+        if (note != null)
+        {
+            note.text = text;
+        }
     }
 
     protected override void OnDisable()

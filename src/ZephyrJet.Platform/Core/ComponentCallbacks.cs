@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace ZephyrJet.Platform;
 
-/// <summary>Which per-frame callbacks a component class overrides, found once per class.</summary>
+/// <summary>Which per-frame and contact callbacks a component class overrides, found once per class.</summary>
 [Flags]
 internal enum ComponentCallbacks
 {
@@ -12,6 +12,9 @@ internal enum ComponentCallbacks
     Update = 1,
     FixedUpdate = 2,
     LateUpdate = 4,
+
+    /// <summary>OnTriggerEnter or OnTriggerExit.</summary>
+    Contacts = 8,
 }
 
 internal static class ComponentCallbacksCache
@@ -38,12 +41,17 @@ internal static class ComponentCallbacksCache
             flags |= ComponentCallbacks.LateUpdate;
         }
 
+        if (Overrides(type, "OnTriggerEnter", typeof(Collider)) || Overrides(type, "OnTriggerExit", typeof(Collider)))
+        {
+            flags |= ComponentCallbacks.Contacts;
+        }
+
         return flags;
     }
 
-    private static bool Overrides(Type type, string method)
+    private static bool Overrides(Type type, string method, params Type[] parameters)
     {
-        MethodInfo? m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        MethodInfo? m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
         return m != null && m.GetBaseDefinition().DeclaringType == typeof(Component) && m.DeclaringType != typeof(Component);
     }
 }

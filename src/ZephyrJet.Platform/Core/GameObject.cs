@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace ZephyrJet.Platform;
 
@@ -70,6 +71,12 @@ public sealed class GameObject
     internal int WorldIndex { get; set; }
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>
+    /// How many of the components override a contact callback: an object without any (a bullet
+    /// spent by what it hits) is passed over at once when a contact starts or ends.
+    /// </summary>
+    internal int ContactListeners { get; private set; }
 
     /// <summary>True for an object that exists and has not been destroyed.</summary>
     public static bool Alive(GameObject? go) => go != null && !go.IsDestroyed;
@@ -220,10 +227,35 @@ public sealed class GameObject
 
         c.Bind(this);
         components.Add(c);
+        ContactListeners += c.Callbacks.Has(ComponentCallbacks.Contacts) ? 1 : 0;
         World.ComponentAdded(c);
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    /// <summary>
+    /// Reads the object, its components and its transform; returns a count of no meaning, so the
+    /// reads stay. Work that goes through many objects far apart in memory (bullets released or
+    /// hit by the thousand) first runs this over the batch, so the memory fetches them all at
+    /// once instead of one at a time as the work reaches each.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    internal int ReadAhead()
+    {
+        int live = transform.childCount;
+        for (int k = 0; k < components.Count; k++)
+        {
+            live += components[k].Live ? 1 : 0;
+        }
+
+        return live;
+    }
+
+    internal void RemoveComponent(Component c)
+    {
+        if (components.Remove(c))
+        {
+            ContactListeners -= c.Callbacks.Has(ComponentCallbacks.Contacts) ? 1 : 0;
+        }
+    }
 
     internal void MoveToScene(Scene? target)
     {

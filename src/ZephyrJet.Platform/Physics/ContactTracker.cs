@@ -61,6 +61,15 @@ internal sealed class ContactTracker
         }
 
         dropped.Clear();
+
+        // The callbacks of a new pair go through both objects (a bullet spent on a hit goes back
+        // to its pool from in there); read them all first, so the memory fetches them together.
+        for (int i = 0; i < entered.Count; i++)
+        {
+            ulong key = entered[i];
+            _ = set.ByHandle(ContactKeys.Low(key)).gameObject.ReadAhead() + set.ByHandle(ContactKeys.High(key)).gameObject.ReadAhead();
+        }
+
         try
         {
             for (int i = 0; i < entered.Count; i++)
@@ -156,7 +165,13 @@ internal sealed class ContactTracker
 
     private static void Tell(World world, Collider self, Collider other, bool enter)
     {
-        IReadOnlyList<Component> components = self.gameObject.Components;
+        GameObject go = self.gameObject;
+        if (go.ContactListeners == 0)
+        {
+            return;
+        }
+
+        IReadOnlyList<Component> components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
             Component c = components[i];

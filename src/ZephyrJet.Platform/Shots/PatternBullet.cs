@@ -85,7 +85,7 @@ public sealed class PatternBullet : Component
     {
         if (IsFlying)
         {
-            system!.Land(Serial);
+            system!.Land(Serial, transform);
             IsFlying = false;
         }
     }

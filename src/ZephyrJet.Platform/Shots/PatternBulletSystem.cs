@@ -95,7 +95,7 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         // only reads them first lets the memory fetch the whole batch at once.
         for (int i = 0; i < due.Count; i++)
         {
-            _ = Touch(due[i].gameObject);
+            _ = due[i].gameObject.ReadAhead();
         }
 
         for (int i = 0; i < due.Count; i++)
@@ -104,20 +104,6 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         }
 
         due.Clear();
-    }
-
-    /// <summary>Reads the object, its components and its transform; returns a count of no meaning, so the reads stay.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static int Touch(GameObject go)
-    {
-        IReadOnlyList<Component> parts = go.Components;
-        int live = go.transform.childCount;
-        for (int k = 0; k < parts.Count; k++)
-        {
-            live += parts[k].Live ? 1 : 0;
-        }
-
-        return live;
     }
 
     /// <summary>A place in the arrays for a bullet about to fly for the first time.</summary>
@@ -200,8 +186,8 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
         track.NextEvent = course.NextEvent(track.Age);
     }
 
-    /// <summary>Ends the bullet's flight; what it was (heading, speed, age) stays readable.</summary>
-    internal void Land(int serial)
+    /// <summary>Ends the flight of the bullet on <paramref name="transform"/>; what it was (heading, speed, age) stays readable.</summary>
+    internal void Land(int serial, Transform transform)
     {
         ref PatternBulletTrack track = ref tracks[serial];
         if (track.Fed)
@@ -212,12 +198,17 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
 
         if (track.Kept)
         {
-            courses[serial].Transform.Unkeep();
+            // A kept flight flies straight, so it has no homing target to let go of: its course is
+            // not read at all (with thousands of bullets landing a frame, it is far out of the cache).
+            transform.Unkeep();
             track.Kept = false;
+        }
+        else
+        {
+            courses[serial].Motion.HomingTarget = null;
         }
 
         flying[serial >> 6] &= ~(1ul << serial);
-        courses[serial].Motion.HomingTarget = null;
         FlyingCount--;
     }
 

@@ -155,6 +155,32 @@ public sealed class ContactLifecycleTests
         Assert.Contains(world.Log.Recent(), l => l.Level == LogLevel.Error && l.Text.Contains("OnTriggerEnter of Throws on 'enemy'", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Listeners_added_or_removed_while_a_pair_touches_hear_what_comes_after_and_no_more()
+    {
+        using var scene = new ContactScene();
+        var enemy = new GameObject(scene.World, "enemy");
+        enemy.AddComponent<SphereCollider>().radius = 0.5f;
+        GameObject bullet = scene.Ball("bullet", Vec3.zero, radius: 0.1f);
+        scene.Step();
+        Assert.Equal(["bullet enter enemy"], scene.Take());
+
+        // The enemy gains a listener of exits only; the bullet loses its only listener.
+        enemy.AddComponent<ExitLog>().Lines = scene.Lines;
+        scene.World.DestroyImmediate(bullet.GetComponent<ContactLog>()!);
+        bullet.transform.position = new Vec3(3f, 0f, 0f);
+        scene.Step();
+
+        Assert.Equal(["enemy exit bullet"], scene.Take());
+    }
+
+    private sealed class ExitLog : Component
+    {
+        public System.Collections.Generic.List<string> Lines = new();
+
+        protected internal override void OnTriggerExit(Collider other) => Lines.Add($"{name} exit {other.name}");
+    }
+
     private sealed class SpendOnHit : Component
     {
         protected internal override void OnTriggerEnter(Collider other) => gameObject.SetActive(false);

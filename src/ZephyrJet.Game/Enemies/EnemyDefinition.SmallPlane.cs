@@ -25,6 +25,9 @@ public sealed partial class EnemyDefinition
 
     public const float TimeStep = 0.01f;
 
+    /// <summary>The graph event on which a hover plane flies off along its leave path.</summary>
+    public const string LeaveEvent = "leave";
+
     private Action changeToNextStateCall = null!;
     private Action rotateOtherCall = null!;
     private Action doLeaveCall = null!;
@@ -40,7 +43,7 @@ public sealed partial class EnemyDefinition
         {
             Ebc?.ChoiceShot(0, enmeyType);
         }
-        else if (parm == "leave" && secondPath != null)
+        else if (parm == LeaveEvent && secondPath != null)
         {
             myTransform.DoLookAt(secondPath.transform.position, 0.5f).SetEase(Ease.Linear).OnComplete(doLeaveCall);
         }

@@ -53,7 +53,7 @@ public sealed class EnemyContentData
         EnemyFireData fire = EnemyFireData.Parse(fireFiles);
         ContentSet root = rosterFiles;
         RosterData roster = RosterData.Read(root, fire, graphs);
-        List<WaveData> waves = EnemyWaveData.Read(root.Shared.Object("testStage"), paths, roster);
+        List<WaveData> waves = EnemyWaveData.Read(root.Shared.Object("testStage"), paths, roster, graphs);
         root.Done();
         return new EnemyContentData(paths, graphs, fire, roster, waves);
     }

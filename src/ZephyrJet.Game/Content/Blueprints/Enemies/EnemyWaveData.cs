@@ -15,7 +15,10 @@ public sealed record WaveData(float StartDelay, bool SmallShoot, IReadOnlyList<s
 
 /// <summary>
 /// Reads the waves of a stage. Every path and enemy they name must exist; an item without its
-/// own position is released at the spawn point of the first path of its type's set.
+/// own position is released at the spawn point of the first path of its type's set. A small plane
+/// on a hover path stays at its hover point until its graph says "leave", and then flies the
+/// set's second path: a wave whose planes could never leave is refused, as they would hold it open
+/// for ever.
 /// </summary>
 public static class EnemyWaveData
 {
@@ -24,23 +27,29 @@ public static class EnemyWaveData
 
     public const int BossPaths = 5;
 
-    public static List<WaveData> Read(ContentReader stage, PathLibrary paths, RosterData roster)
+    public static List<WaveData> Read(ContentReader stage, PathLibrary paths, RosterData roster, GraphLibrary graphs)
     {
         var waves = new List<WaveData>();
         foreach (ContentReader w in stage.Objects("waves", 1))
         {
-            waves.Add(ReadWave(w, paths, roster));
+            waves.Add(ReadWave(w, paths, roster, graphs));
         }
 
         stage.Done();
         return waves;
     }
 
-    private static WaveData ReadWave(ContentReader w, PathLibrary paths, RosterData roster)
+    private static WaveData ReadWave(ContentReader w, PathLibrary paths, RosterData roster, GraphLibrary graphs)
     {
         float startDelay = w.Float("startDelay", 0f, 0f, 120f);
         bool shoot = w.Bool("smallShoot", true);
         List<string> small = PathSet(w, "small", paths);
+        bool hover = small.Count > 0 && EnemyPathNames.IsHover(small[0]);
+        if (hover && small.Count < 2)
+        {
+            throw w.Fail("small", $"the hover path \"{small[0]}\" needs a leave path after it, or its planes hover for ever");
+        }
+
         List<string> middle = PathSet(w, "middle", paths);
         List<string> boss = PathSet(w, "boss", paths);
         CheckHolders(w, "middle", middle, paths, MiddleLegs, ownPointsAllowed: true);
@@ -49,6 +58,10 @@ public static class EnemyWaveData
         foreach (ContentReader i in w.Objects("items", 1))
         {
             items.Add(ReadItem(i, paths, roster, small, middle, boss));
+            if (hover)
+            {
+                CheckLeavesHover(i, roster.Enemy(items[^1].Enemy), small[0], graphs);
+            }
         }
 
         w.Done();
@@ -72,6 +85,19 @@ public static class EnemyWaveData
         {
             throw w.Fail(field, $"the holder \"{holder.Name}\" needs {childPaths} child paths" + (ownPointsAllowed ? " or waypoints of its own" : string.Empty));
         }
+    }
+
+    /// <summary>A small plane on a hover path needs a graph that, from its hover node, comes to raise the leave event.</summary>
+    private static void CheckLeavesHover(ContentReader item, EnemyData enemy, string hoverPath, GraphLibrary graphs)
+    {
+        if (enemy.Type != EnemyType.SMALLPLANE
+            || (enemy.Graph != null && graphs.CanRaise(enemy.Graph, EnemyDefinition.GraphAINode, EnemyDefinition.LeaveEvent)))
+        {
+            return;
+        }
+
+        string why = enemy.Graph == null ? "has no behaviour graph" : $"has the graph \"{enemy.Graph}\", which never raises \"{EnemyDefinition.LeaveEvent}\" from its node \"{EnemyDefinition.GraphAINode}\"";
+        throw item.Fail("enemy", $"\"{enemy.Name}\" {why}: on the hover path \"{hoverPath}\" it would hover for ever");
     }
 
     private static WaveItemData ReadItem(ContentReader i, PathLibrary paths, RosterData roster, List<string> small, List<string> middle, List<string> boss)

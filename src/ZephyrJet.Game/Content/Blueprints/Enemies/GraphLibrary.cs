@@ -30,6 +30,41 @@ public sealed class GraphLibrary
 
     public GraphDefinition this[string name] => graphs[name];
 
+    /// <summary>Whether the graph, once put in <paramref name="fromNode"/>, has a rule there or in a node it goes on to that raises <paramref name="eventName"/>.</summary>
+    public bool CanRaise(string graph, string fromNode, string eventName)
+    {
+        GraphDefinition definition = graphs[graph];
+        int start = definition.IndexOf(fromNode);
+        if (start < 0)
+        {
+            return false;
+        }
+
+        var seen = new bool[definition.Nodes.Count];
+        var open = new Stack<int>();
+        open.Push(start);
+        seen[start] = true;
+        while (open.Count > 0)
+        {
+            foreach (GraphRule rule in definition.Nodes[open.Pop()].Rules)
+            {
+                if (rule.Raise == eventName)
+                {
+                    return true;
+                }
+
+                int next = rule.GoTo == null ? -1 : definition.IndexOf(rule.GoTo);
+                if (next >= 0 && !seen[next])
+                {
+                    seen[next] = true;
+                    open.Push(next);
+                }
+            }
+        }
+
+        return false;
+    }
+
     public static GraphLibrary Parse(string file, string json)
     {
         ContentReader root = ContentReader.Parse(file, json);

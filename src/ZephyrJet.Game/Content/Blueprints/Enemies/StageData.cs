@@ -25,7 +25,7 @@ public sealed record StageData(int Stage, string Music, int Lives, string Map, i
         string map = root.OneOf("map", maps);
         int background = ReadBackground(root);
         StageOpening opening = root.Has("opening") ? StageOpening.Read(root.Object("opening")) : StageOpening.None;
-        List<WaveData> waves = EnemyWaveData.Read(root, enemies.Paths, enemies.Roster);
+        List<WaveData> waves = EnemyWaveData.Read(root, enemies.Paths, enemies.Roster, enemies.Graphs);
         return new StageData(stage, music, lives, map, background, waves, opening);
     }
 

@@ -25,20 +25,24 @@ internal sealed class FontAtlas
 
     private readonly Dictionary<char, GlyphPlace> glyphs;
 
-    private FontAtlas(Pixmap picture, Dictionary<char, GlyphPlace> glyphs)
+    private FontAtlas(Dictionary<char, GlyphPlace> glyphs)
     {
-        Picture = picture;
         this.glyphs = glyphs;
     }
 
-    public Pixmap Picture { get; }
+    /// <summary>Every glyph the font has, by its character.</summary>
+    public IReadOnlyDictionary<char, GlyphPlace> Glyphs => glyphs;
 
     /// <summary>The glyph of a character; characters the font lacks show as a question mark.</summary>
     public GlyphPlace this[char c] => glyphs.TryGetValue(c, out GlyphPlace g) ? g : glyphs['?'];
 
     public bool Has(char c) => glyphs.ContainsKey(c);
 
-    public static FontAtlas Build()
+    /// <summary>A font laid out as before in a picture made before (the glyphs must hold the question mark).</summary>
+    public static FontAtlas Of(IReadOnlyDictionary<char, GlyphPlace> glyphs) => new(new Dictionary<char, GlyphPlace>(glyphs));
+
+    /// <summary>Measures every glyph's distance field and packs them into <paramref name="picture"/>.</summary>
+    public static FontAtlas Build(out Pixmap picture)
     {
         var cells = new List<(string Name, Pixmap Cell)>();
         var layout = new Dictionary<char, (float Left, float Top, float Width, float Height, float Advance)>();
@@ -59,7 +63,8 @@ internal sealed class FontAtlas
             glyphs[c] = new GlyphPlace(packed[Key(c)], l.Left, l.Top, l.Width, l.Height, l.Advance);
         }
 
-        return new FontAtlas(packed.Picture, glyphs);
+        picture = packed.Picture;
+        return new FontAtlas(glyphs);
     }
 
     private const float StrokeRadius = StrokeGlyphs.StrokeRadius;

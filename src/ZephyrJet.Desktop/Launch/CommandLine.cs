@@ -17,6 +17,9 @@ internal static class CommandLine
 
     private const string TestStage = "test";
 
+    /// <summary>The --cache-dir value that keeps no cache: the art is made afresh in memory at every start.</summary>
+    public const string NoCache = "none";
+
     /// <summary>Every flag, in the order the help lists them.</summary>
     public static readonly IReadOnlyList<Flag> Flags = new Flag[]
     {
@@ -34,6 +37,8 @@ internal static class CommandLine
             (o, v) => o with { Seed = Seed(v) }),
         new("--data-dir", "DIR", "Keep settings, scores, logs and crash reports in DIR instead of the user folders.", CommandKind.Run,
             (o, v) => o with { DataDir = FullPath("--data-dir", v, "a folder") }),
+        new("--cache-dir", "DIR", "Keep the generated art in DIR instead of the user's cache folder (with --data-dir, its \"cache\" folder); \"none\" keeps none.", CommandKind.Run,
+            (o, v) => o with { CacheDir = v == NoCache ? v : FullPath("--cache-dir", v, "a folder") }),
         new("--screenshot", "FILE", "Save a PNG of the window to FILE at the frame given by --at-frame, then exit; with --autoplay and no --at-frame, on the run's last frame, when the game is over (window only).", CommandKind.Run,
             (o, v) => o with { Screenshot = PngPath(v) }),
         new("--at-frame", "N", "The frame at which --screenshot is taken.", CommandKind.Run,

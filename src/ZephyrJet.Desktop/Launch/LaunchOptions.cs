@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>Absolute folder that replaces the user folders for data, logs and crash reports.</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>Absolute folder of the generated art's cache, or "none" for no cache; by default the user's cache folder (the data folder's "cache" with --data-dir).</summary>
+    public string? CacheDir { get; init; }
+
     /// <summary>Absolute path of the PNG to save at <see cref="AtFrame"/>, or on the last frame of an autoplay run without one.</summary>
     public string? Screenshot { get; init; }
 

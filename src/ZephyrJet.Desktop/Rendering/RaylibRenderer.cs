@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Raylib_cs;
 using ZephyrJet.Art;
+using ZephyrJet.Desktop.Rendering.Cache;
 using ZephyrJet.Desktop.Rendering.Gpu;
 using ZephyrJet.Desktop.Rendering.Interface;
 using ZephyrJet.Desktop.Rendering.Passes;
@@ -16,7 +17,8 @@ namespace ZephyrJet.Desktop.Rendering;
 /// Draws a frame of the world into the design canvas: first every camera that draws into a render
 /// texture, then the main camera's picture over a sky gradient of its background colour (through
 /// the camera's full-screen passes when it has any, such as the heat haze), then the interface.
-/// All the art is generated when the renderer is made.
+/// The first frame's art is on the GPU when the renderer is made; the rest goes up over the frames
+/// that follow (<see cref="UploadSecondsPerFrame"/> a frame).
 /// </summary>
 internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
 {
@@ -29,20 +31,21 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
     private readonly RaylibBlitter blitter;
     private readonly Platform.RenderTexture scene = new(1, 1, 24, "scene");
 
-    public RaylibRenderer(DesignCanvas canvas)
-        : this(canvas, GeneratedArt.Build())
-    {
-    }
+    /// <summary>How long a frame may spend putting art on the GPU while some still waits (the loading view's frames are light).</summary>
+    public const double UploadSecondsPerFrame = 0.006;
 
-    public RaylibRenderer(DesignCanvas canvas, GeneratedArt generated)
+    public RaylibRenderer(DesignCanvas canvas, ArtSupply supply)
     {
         this.canvas = canvas;
-        art = new GpuArt(generated);
+        art = new GpuArt(supply);
         drawer = new BucketDrawer(Stats);
         worldPass = new WorldPass(art, drawer);
         interfacePass = new InterfacePass(art);
         blitter = new RaylibBlitter(targets, canvas);
     }
+
+    /// <summary>Whether all the art is on the GPU.</summary>
+    public bool ArtUploaded => art.AllUploaded;
 
     /// <summary>What the last frame cost: draw calls, vertices, objects.</summary>
     public RenderStats Stats { get; } = new();
@@ -50,6 +53,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
     public void Render(Platform.World world)
     {
         art.Unknown.Log = world.Log;
+        art.UploadSome(UploadSecondsPerFrame);
         Graphics graphics = world.Graphics();
         graphics.blitter = blitter;
         Stats.BeginFrame();

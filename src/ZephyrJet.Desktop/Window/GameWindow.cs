@@ -51,7 +51,6 @@ internal sealed class GameWindow : IDisposable
 
         FitToDisplay(design);
         SetExitKey(KeyboardKey.Null);
-        WindowIcon.Apply();
         int monitor = GetCurrentMonitor();
         (int minWidth, int minHeight) = WindowFit.Minimum(design.width, design.height, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
         SetWindowMinSize(minWidth, minHeight);

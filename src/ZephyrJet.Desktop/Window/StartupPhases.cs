@@ -10,14 +10,15 @@ namespace ZephyrJet.Desktop.Window;
 
 /// <summary>
 /// How long the window took to come up, each moment in seconds since the process started
-/// (--bench-startup prints them): the window open, the art and sound ready, the first frame on
-/// screen, the menu active, the first frame of a stage.
+/// (--bench-startup prints them): the window open, the sound ready, the first frame's art on the
+/// GPU, the first frame on screen, all the art on the GPU, the menu active, the first frame of a stage.
 /// </summary>
 internal sealed class StartupPhases
 {
     public const string WindowOpen = "window open";
     public const string SoundReady = "sound ready";
-    public const string ArtReady = "art ready";
+    public const string ArtReady = "first art ready";
+    public const string ArtUploaded = "all art uploaded";
     public const string FirstFrame = "first frame";
     public const string MenuActive = "menu active";
     public const string FirstStageFrame = "first stage frame";
@@ -25,6 +26,7 @@ internal sealed class StartupPhases
     private readonly DateTime processStart;
     private readonly List<(string Phase, double Seconds)> marks = new();
     private bool menuSeen;
+    private bool artSeen;
 
     public StartupPhases()
     {
@@ -39,8 +41,8 @@ internal sealed class StartupPhases
 
     public void Mark(string phase) => marks.Add((phase, (DateTime.UtcNow - processStart).TotalSeconds));
 
-    /// <summary>Called after a frame is shown: notes the first frame, the menu's and a stage's.</summary>
-    public void Shown(int frame, World world)
+    /// <summary>Called after a frame is shown: notes the first frame, the frame after which all the art was up, the menu's and a stage's.</summary>
+    public void Shown(int frame, World world, bool artUploaded)
     {
         if (StageShown)
         {
@@ -50,6 +52,12 @@ internal sealed class StartupPhases
         if (frame == 1)
         {
             Mark(FirstFrame);
+        }
+
+        if (artUploaded && !artSeen)
+        {
+            artSeen = true;
+            Mark(ArtUploaded);
         }
 
         string scene = world.Scenes.ActiveScene.name;

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using Raylib_cs;
+using ZephyrJet.Art.Images;
 using ZephyrJet.Art.Interface;
 using static Raylib_cs.Raylib;
 
@@ -9,10 +10,13 @@ namespace ZephyrJet.Desktop.Window;
 /// <summary>The game's icon on the window, or written out as a PNG for a desktop entry.</summary>
 internal static class WindowIcon
 {
+    /// <summary>The icon's picture (painted off the main thread, so the window need not wait for it).</summary>
+    public static ArtImage Paint() => ArtImage.Of(GameIcon.Paint());
+
     /// <summary>Gives the open window the game's icon.</summary>
-    public static void Apply()
+    public static void Apply(ArtImage picture)
     {
-        Image icon = Make();
+        Image icon = Make(picture);
         SetWindowIcon(icon);
         UnloadImage(icon);
     }
@@ -21,7 +25,7 @@ internal static class WindowIcon
     public static bool Export(string path)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        Image icon = Make();
+        Image icon = Make(Paint());
         try
         {
             if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
@@ -42,11 +46,10 @@ internal static class WindowIcon
     }
 
     /// <summary>The icon in an image raylib owns (it frees it with its own allocator).</summary>
-    private static unsafe Image Make()
+    private static unsafe Image Make(ArtImage picture)
     {
-        byte[] rgba = GameIcon.Paint().ToRgba8();
-        Image image = GenImageColor(GameIcon.Size, GameIcon.Size, Color.Blank);
-        new ReadOnlySpan<byte>(rgba).CopyTo(new Span<byte>(image.Data, rgba.Length));
+        Image image = GenImageColor(picture.Width, picture.Height, Color.Blank);
+        new ReadOnlySpan<byte>(picture.Rgba).CopyTo(new Span<byte>(image.Data, picture.Rgba.Length));
         return image;
     }
 }

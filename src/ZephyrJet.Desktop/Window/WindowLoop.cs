@@ -1,9 +1,12 @@
 using System;
+using System.Threading.Tasks;
+using ZephyrJet.Art.Images;
 using ZephyrJet.Desktop.Audio;
 using ZephyrJet.Desktop.Input;
 using ZephyrJet.Desktop.Launch;
 using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Desktop.Rendering;
+using ZephyrJet.Desktop.Rendering.Cache;
 using ZephyrJet.Game;
 using ZephyrJet.Game.Replays;
 using ZephyrJet.Platform;
@@ -31,6 +34,8 @@ internal static class WindowLoop
     public static RunResult Run(World world, LaunchOptions options, RunLimits limits, TimedSaves saves, Log log, Action<RunResult> displayLost, ReplayPlayback? replay = null)
     {
         var startup = new StartupPhases();
+        ArtSupply art = ArtSupply.Start(ArtCacheFolder.For(options, Environment.GetEnvironmentVariable), log);
+        Task<ArtImage> icon = Task.Run(WindowIcon.Paint);
         using GameWindow window = GameWindow.Open(world.Screen, options.Debug);
         startup.Mark(StartupPhases.WindowOpen);
         var memory = new WindowMemory(GameDataManager.InstanceIn(world)!);
@@ -52,7 +57,8 @@ internal static class WindowLoop
             world.InputSource ??= input;
         }
 
-        world.Renderer = new RaylibRenderer(window.Canvas);
+        var renderer = new RaylibRenderer(window.Canvas, art);
+        world.Renderer = renderer;
         startup.Mark(StartupPhases.ArtReady);
         if (replay == null)
         {
@@ -104,7 +110,13 @@ internal static class WindowLoop
                 return new RunResult(RunEnd.ScreenshotFailed, frames);
             }
 
-            startup.Shown(frames, world);
+            startup.Shown(frames, world, renderer.ArtUploaded);
+            if (frames == 1)
+            {
+                // The icon waits for the first picture, so the window never waits for the icon.
+                WindowIcon.Apply(icon.Result);
+            }
+
             if (options.BenchStartup && startup.StageShown)
             {
                 startup.WriteTo(Console.Out);

@@ -60,6 +60,23 @@ public sealed record UserFolders(string DataFolder, string StateFolder)
     }
 
     /// <summary>
+    /// Where the game may keep what it can make again (generated art): the XDG cache home on Linux
+    /// (<c>~/.cache</c>), <c>%LOCALAPPDATA%</c> on Windows, <c>~/Library/Caches</c> on macOS, each with
+    /// the game's folder under it; null when the environment gives no absolute folder (the game then
+    /// keeps nothing).
+    /// </summary>
+    public static string? CacheFolder(OsKind os, Func<string, string?> environment, string appFolder)
+    {
+        string? Absolute(string variable) => environment(variable) is { } value && IsAbsolute(os, value) ? value : null;
+        return os switch
+        {
+            OsKind.Windows => Join(os, Absolute("LOCALAPPDATA") ?? Join(os, Absolute("USERPROFILE"), "AppData", "Local"), appFolder, "Cache"),
+            OsKind.MacOS => Join(os, Absolute("HOME"), "Library", "Caches", appFolder),
+            _ => Join(os, Absolute("XDG_CACHE_HOME") ?? Join(os, Absolute("HOME"), ".cache"), appFolder.ToLowerInvariant()),
+        };
+    }
+
+    /// <summary>
     /// Judged by the target system's rules, not the running one's, so every platform's table can be
     /// checked anywhere: "/x" on Unix; "C:\x", "C:/x" or "\\server\share" on Windows.
     /// </summary>

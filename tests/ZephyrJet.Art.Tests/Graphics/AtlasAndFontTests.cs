@@ -52,20 +52,20 @@ public class AtlasAndFontTests
     [Fact]
     public void TheFontHasEveryLetterDigitAndMarkTheGameWritesEachWithInkInside()
     {
-        FontAtlas font = FontAtlas.Build();
+        FontAtlas font = FontAtlas.Build(out Pixmap picture);
         const string written = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789.,:;!?'\"-+=*/\\|_()[]<>%#$";
         foreach (char c in written)
         {
             Assert.True(font.Has(c), $"no glyph for '{c}'");
             GlyphPlace g = font[c];
-            int side = font.Picture.Width;
-            int x0 = (int)(g.Region.U0 * side), x1 = (int)(g.Region.U1 * side), y0 = (int)(g.Region.V0 * font.Picture.Height), y1 = (int)(g.Region.V1 * font.Picture.Height);
+            int side = picture.Width;
+            int x0 = (int)(g.Region.U0 * side), x1 = (int)(g.Region.U1 * side), y0 = (int)(g.Region.V0 * picture.Height), y1 = (int)(g.Region.V1 * picture.Height);
             bool ink = false;
             for (int y = y0; y < y1 && !ink; y++)
             {
                 for (int x = x0; x < x1 && !ink; x++)
                 {
-                    ink = font.Picture[x, y].W > 0.55f;
+                    ink = picture[x, y].W > 0.55f;
                 }
             }
 

@@ -56,19 +56,31 @@ public class WindowSmokeTests
             wrapper: [XvfbFactAttribute.XvfbRun!, "-a", "-s", "-screen 0 1024x1024x24"]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}, error output:\n{run.Error}");
-        string[] phases = ["process start", "window open", "sound ready", "art ready", "first frame", "menu active", "first stage frame"];
+        string[] phases = ["process start", "window open", "sound ready", "first art ready", "first frame", "menu active", "first stage frame"];
         double last = -1;
         foreach (string phase in phases)
         {
-            Match line = Regex.Match(run.Output, $@"^  {phase} +(\d+\.\d{{3}})$", RegexOptions.Multiline);
-            Assert.True(line.Success, $"no line for \"{phase}\" in:\n{run.Output}");
-            double seconds = double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+            double seconds = Phase(run.Output, phase);
             Assert.True(seconds >= last, $"\"{phase}\" comes before the phase above it:\n{run.Output}");
             last = seconds;
+        }
+
+        // The rest of the art goes up while the loading view and the menu play, after the first
+        // frame (on a slow machine the stage may come first: the line is then left out).
+        if (run.Output.Contains("all art uploaded", StringComparison.Ordinal))
+        {
+            Assert.True(Phase(run.Output, "all art uploaded") >= Phase(run.Output, "first frame"), run.Output);
         }
 
         string log = File.ReadAllText(data.File("zephyrjet.log"));
         Assert.Contains("The run ended (StartupMeasured)", log, StringComparison.Ordinal);
         Assert.DoesNotContain("no generated art", log, StringComparison.Ordinal);
+    }
+
+    private static double Phase(string output, string phase)
+    {
+        Match line = Regex.Match(output, $@"^  {phase} +(\d+\.\d{{3}})$", RegexOptions.Multiline);
+        Assert.True(line.Success, $"no line for \"{phase}\" in:\n{output}");
+        return double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 }

@@ -38,4 +38,30 @@ public class StageFrameTests
         Assert.Contains("Scene \"level1\" is active.", log, StringComparison.Ordinal);
         Assert.DoesNotContain("no generated art", log, StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// The art read back from the cache (with the mipmap levels the GPU made when it was painted)
+    /// draws the very same pixels as art painted at the start, and a start that paints it plays the
+    /// same frames as one that reads it.
+    /// </summary>
+    [XvfbFact]
+    public void AFrameComesOutPixelForPixelTheSameWithArtPaintedAtStartAndArtReadFromTheCache()
+    {
+        using var data = new TempFolder();
+        string cache = data.File("art");
+        var shots = new string[2];
+        for (int run = 0; run < shots.Length; run++)
+        {
+            string folder = data.File($"run{run}");
+            shots[run] = data.File($"shot{run}.png");
+            ProgramOutcome outcome = ProgramProcess.Run(
+                ["--stage", "1", "--autoplay", "--seed", "3", "--fixed-step", "--screenshot", shots[run], "--at-frame", "400", "--data-dir", folder, "--cache-dir", cache, "--no-audio"],
+                wrapper: [XvfbFactAttribute.XvfbRun!, "-a", "-s", "-screen 0 1024x1024x24"]);
+            Assert.True(outcome.ExitCode == 0, $"run {run}: exit code {outcome.ExitCode}, error output:\n{outcome.Error}");
+            string log = File.ReadAllText(Path.Combine(folder, "zephyrjet.log"));
+            Assert.Contains(run == 0 ? "The art is painted afresh" : "The art was read from the cache", log, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(PngPicture.Read(shots[0]).Pixels, PngPicture.Read(shots[1]).Pixels);
+    }
 }

@@ -59,6 +59,20 @@ public sealed class UserFoldersTests
         Assert.Throws<ArgumentException>(() => UserFolders.Resolve(os, Env("HOME=/home/ada;USERPROFILE=C:\\Users\\ada"), "ZephyrJet", overrideFolder));
     }
 
+    [Theory]
+    [InlineData(OsKind.Linux, "HOME=/home/ada", "/home/ada/.cache/zephyrjet")]
+    [InlineData(OsKind.Linux, "HOME=/home/ada;XDG_CACHE_HOME=/xdg/cache", "/xdg/cache/zephyrjet")]
+    [InlineData(OsKind.Linux, "HOME=/home/ada;XDG_CACHE_HOME=xdg/cache", "/home/ada/.cache/zephyrjet")]
+    [InlineData(OsKind.Linux, "HOME=home/ada", null)]
+    [InlineData(OsKind.Windows, @"LOCALAPPDATA=C:\Users\ada\AppData\Local", @"C:\Users\ada\AppData\Local\ZephyrJet\Cache")]
+    [InlineData(OsKind.Windows, @"USERPROFILE=C:\Users\ada;LOCALAPPDATA=Local", @"C:\Users\ada\AppData\Local\ZephyrJet\Cache")]
+    [InlineData(OsKind.MacOS, "HOME=/Users/ada;XDG_CACHE_HOME=/xdg/cache", "/Users/ada/Library/Caches/ZephyrJet")]
+    [InlineData(OsKind.MacOS, "", null)]
+    public void The_cache_folder_follows_each_systems_rules_and_is_none_without_an_absolute_root(OsKind os, string environment, string? cache)
+    {
+        Assert.Equal(cache, UserFolders.CacheFolder(os, Env(environment), "ZephyrJet"));
+    }
+
     private static Func<string, string?> Env(string environment)
     {
         var variables = environment.Split(';', StringSplitOptions.RemoveEmptyEntries)

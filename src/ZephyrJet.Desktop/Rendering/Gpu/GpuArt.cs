@@ -1,11 +1,15 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
+using System.Threading.Tasks;
 using Raylib_cs;
 using ZephyrJet.Art;
 using ZephyrJet.Art.Geometry;
+using ZephyrJet.Art.Images;
 using ZephyrJet.Art.Interface;
 using ZephyrJet.Art.Sprites;
 using ZephyrJet.Art.Text;
+using ZephyrJet.Desktop.Rendering.Cache;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Rendering.Gpu;
@@ -18,7 +22,11 @@ internal readonly record struct InterfaceArt(InterfaceRecipe Recipe, Rectangle S
 
 /// <summary>
 /// The generated art on the GPU, looked up by the names the game uses. A name nobody made art for
-/// is reported once and drawn as a magenta placeholder, never a failure.
+/// is reported once and drawn as a magenta placeholder, never a failure. The first frame's art
+/// (font, atlases, clouds) goes up when this is made; the model textures go up a few each frame
+/// as <see cref="UploadSome"/> is given time, and any one asked for before its turn goes up at
+/// once (waiting for its painting if it must), so what is drawn never depends on when the art
+/// came. Once all is up, the pictures' bytes are let go.
 /// </summary>
 internal sealed class GpuArt : IDisposable
 {
@@ -27,45 +35,62 @@ internal sealed class GpuArt : IDisposable
     private const string SpriteKind = "sprite";
     private const string InterfaceKind = "interface sprite";
 
-    private readonly Dictionary<string, GeneratedModel> models;
+    private readonly Task<Dictionary<string, GeneratedModel>> modelsReady;
     private readonly Dictionary<string, ModelTexture> textures = new(StringComparer.Ordinal);
+    private readonly List<ModelTexture> waiting = new();
     private readonly Dictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, InterfaceArt> pictures = new(StringComparer.Ordinal);
     private readonly ModelTexture placeholderTexture;
-    private readonly GeneratedModel placeholderModel;
+    private FirstArt? first;
+    private Dictionary<string, GeneratedModel>? models;
+    private GeneratedModel? placeholderModel;
+    private ArtSupply? supply;
+    private int nextWaiting;
 
-    public GpuArt(GeneratedArt art)
+    /// <summary>Takes the first frame's art from the supply (waiting for it) and puts it on the GPU.</summary>
+    public GpuArt(ArtSupply supply)
     {
-        models = new Dictionary<string, GeneratedModel>(art.Models, StringComparer.Ordinal);
-        foreach ((string name, GeneratedTexture t) in art.Textures)
+        this.supply = supply;
+        modelsReady = supply.Models;
+        FirstArt art = supply.First.Result;
+        FontTexture = Upload(art.FontPicture, TextureWrap.Clamp, out ArtImage font);
+        InterfaceAtlas = Upload(art.Interface.Picture, TextureWrap.Clamp, out ArtImage interfaceAtlas);
+        SpriteAtlas = Upload(art.Sprites.Picture, TextureWrap.Clamp, out ArtImage spriteAtlas);
+        var clouds = new ModelTexture(ArtNames.Clouds, 1, 0f, emissive: false);
+        clouds.Add(Upload(art.Clouds, TextureWrap.Repeat, out ArtImage cloudPicture));
+        first = art with
         {
-            var frames = new Texture2D[t.Frames.Length];
-            for (int i = 0; i < frames.Length; i++)
-            {
-                frames[i] = TextureUpload.Upload(t.Frames[i], mipmaps: true, TextureWrap.Repeat);
-            }
+            FontPicture = font,
+            Interface = art.Interface with { Picture = interfaceAtlas },
+            Sprites = art.Sprites with { Picture = spriteAtlas },
+            Clouds = cloudPicture,
+        };
 
-            textures.Add(name, new ModelTexture(frames, t.Recipe.FramesPerSecond, t.Recipe.Emissive));
-        }
-
-        SpriteAtlas = TextureUpload.Upload(art.Sprites.Picture, mipmaps: true, TextureWrap.Clamp);
         foreach ((string name, SpriteRecipe recipe) in SpriteLibrary.All)
         {
-            sprites.Add(name, new SpriteArt(recipe, art.Sprites[name]));
+            sprites.Add(name, new SpriteArt(recipe, art.Sprites.Regions[name]));
         }
 
-        InterfaceAtlas = TextureUpload.Upload(art.Interface.Picture, mipmaps: true, TextureWrap.Clamp);
         int side = art.Interface.Picture.Width;
         foreach ((string name, InterfaceRecipe recipe) in InterfaceLibrary.All)
         {
-            AtlasRegion r = art.Interface[name];
+            AtlasRegion r = art.Interface.Regions[name];
             pictures.Add(name, new InterfaceArt(recipe, new Rectangle(r.U0 * side, r.V0 * side, (r.U1 - r.U0) * side, (r.V1 - r.V0) * side)));
         }
 
         Font = art.Font;
-        FontTexture = TextureUpload.Upload(art.Font.Picture, mipmaps: true, TextureWrap.Clamp);
-        placeholderTexture = new ModelTexture([TextureUpload.Upload(Art.Sprites.GlowSprites.Placeholder(16), mipmaps: false, TextureWrap.Repeat)], 0f, emissive: true);
-        placeholderModel = new GeneratedModel(models[ArtNames.DefaultMesh].Recipe with { DefaultSkin = ArtNames.Placeholder }, models[ArtNames.DefaultMesh].Mesh);
+        foreach ((string name, TextureRecipe recipe) in TextureLibrary.All)
+        {
+            ModelTexture texture = name == ArtNames.Clouds ? clouds : new ModelTexture(name, recipe.Frames, recipe.FramesPerSecond, recipe.Emissive);
+            textures.Add(name, texture);
+            if (!texture.Uploaded)
+            {
+                waiting.Add(texture);
+            }
+        }
+
+        placeholderTexture = new ModelTexture(ArtNames.Placeholder, 1, 0f, emissive: true);
+        placeholderTexture.Add(TextureUpload.Upload(ArtImage.Of(GlowSprites.Placeholder(16)), mipmaps: false, TextureWrap.Repeat));
     }
 
     public UnknownArt Unknown { get; } = new();
@@ -78,18 +103,58 @@ internal sealed class GpuArt : IDisposable
 
     public FontAtlas Font { get; }
 
+    /// <summary>Whether every model texture is on the GPU.</summary>
+    public bool AllUploaded => supply == null;
+
     /// <summary>Raylib's own white pixel, for triangles that carry their colour alone.</summary>
     public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
+    /// <summary>
+    /// Puts model textures on the GPU, in their library's order, until <paramref name="budgetSeconds"/>
+    /// have gone (at least one, when any is painted); once all are up, hands the pictures back to the
+    /// supply (with the mipmap levels the GPU made, to keep) and lets them go.
+    /// </summary>
+    public void UploadSome(double budgetSeconds)
+    {
+        if (supply is not { Textures.IsCompleted: true })
+        {
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Dictionary<string, ArtImage[]> painted = supply.Textures.Result;
+        while (nextWaiting < waiting.Count && Stopwatch.GetElapsedTime(start).TotalSeconds < budgetSeconds)
+        {
+            ModelTexture texture = waiting[nextWaiting];
+            if (texture.Uploaded)
+            {
+                nextWaiting++;
+            }
+            else
+            {
+                UploadFrame(texture, painted[texture.Name]);
+            }
+        }
+
+        if (nextWaiting == waiting.Count)
+        {
+            _ = supply.Release(first!);
+            supply = null;
+            first = null;
+            waiting.Clear();
+        }
+    }
+
     public GeneratedModel Model(string name)
     {
+        models ??= modelsReady.Result;
         if (models.TryGetValue(name, out GeneratedModel? model))
         {
             return model;
         }
 
         Unknown.Report(MeshKind, name);
-        return placeholderModel;
+        return placeholderModel ??= new GeneratedModel(models[ArtNames.DefaultMesh].Recipe with { DefaultSkin = ArtNames.Placeholder }, models[ArtNames.DefaultMesh].Mesh);
     }
 
     /// <summary>A model texture by name; the placeholder for a name without art.</summary>
@@ -97,6 +162,11 @@ internal sealed class GpuArt : IDisposable
     {
         if (textures.TryGetValue(name, out ModelTexture? texture))
         {
+            if (!texture.Uploaded)
+            {
+                UploadNow(texture);
+            }
+
             return texture;
         }
 
@@ -145,9 +215,9 @@ internal sealed class GpuArt : IDisposable
     {
         foreach (ModelTexture t in textures.Values)
         {
-            foreach (Texture2D frame in t.Frames)
+            for (int i = 0; i < t.FramesUp; i++)
             {
-                UnloadTexture(frame);
+                UnloadTexture(t.Frames[i]);
             }
         }
 
@@ -156,5 +226,33 @@ internal sealed class GpuArt : IDisposable
         UnloadTexture(SpriteAtlas);
         UnloadTexture(InterfaceAtlas);
         UnloadTexture(FontTexture);
+    }
+
+    /// <summary>A texture's turn now: the rest of its frames as painted (waiting for the painting when it is not done).</summary>
+    private void UploadNow(ModelTexture texture)
+    {
+        ArtImage[] frames = supply!.Textures.Result[texture.Name];
+        while (!texture.Uploaded)
+        {
+            UploadFrame(texture, frames);
+        }
+    }
+
+    /// <summary>The texture's next frame; the picture's place takes it back with its mipmap levels.</summary>
+    private void UploadFrame(ModelTexture texture, ArtImage[] frames)
+    {
+        int frame = texture.FramesUp;
+        texture.Add(Upload(frames[frame], TextureWrap.Repeat, out frames[frame]));
+    }
+
+    /// <summary>
+    /// A picture onto the GPU, mipmapped. <paramref name="kept"/> is the picture as the supply keeps
+    /// it: with the levels the GPU made when it came without and the supply keeps what it painted.
+    /// </summary>
+    private Texture2D Upload(ArtImage picture, TextureWrap wrap, out ArtImage kept)
+    {
+        Texture2D texture = TextureUpload.Upload(picture, mipmaps: true, wrap);
+        kept = picture.Levels == 1 && supply!.KeepsPainted ? GlTextureReader.Read(texture) ?? picture : picture;
+        return texture;
     }
 }

@@ -3,12 +3,28 @@ using Raylib_cs;
 
 namespace ZephyrJet.Desktop.Rendering.Gpu;
 
-/// <summary>A model texture on the GPU: one frame, or a loop of frames played at a rate (water); emissive ones are drawn unlit.</summary>
-internal sealed class ModelTexture(Texture2D[] frames, float framesPerSecond, bool emissive)
+/// <summary>
+/// A model texture on the GPU: one frame, or a loop of frames played at a rate (water); emissive
+/// ones are drawn unlit. Its frames go up one by one after it is made (<see cref="Add"/>).
+/// </summary>
+internal sealed class ModelTexture(string name, int frameCount, float framesPerSecond, bool emissive)
 {
+    private readonly Texture2D[] frames = new Texture2D[frameCount];
+
+    public string Name => name;
+
     public bool Emissive => emissive;
 
     public Texture2D[] Frames => frames;
+
+    /// <summary>How many of the frames are on the GPU, from the first.</summary>
+    public int FramesUp { get; private set; }
+
+    /// <summary>Whether every frame is on the GPU.</summary>
+    public bool Uploaded => FramesUp == frames.Length;
+
+    /// <summary>The next frame, on the GPU.</summary>
+    public void Add(Texture2D frame) => frames[FramesUp++] = frame;
 
     /// <summary>The frame to show at a time in seconds.</summary>
     public Texture2D At(float seconds)

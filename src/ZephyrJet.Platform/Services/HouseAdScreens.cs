@@ -13,6 +13,8 @@ internal static class HouseAdScreens
     public const int BannerOrder = 900;
     public const int ScreenOrder = 1000;
     public const string SkipCaption = "SKIP";
+    public const string CountdownCaption = "THE GAME GOES ON IN";
+    public const float VideoBarWidth = 260f;
 
     private const float Width = UICoordinates.DesignWidth;
     private const float Height = UICoordinates.DesignHeight;
@@ -56,11 +58,19 @@ internal static class HouseAdScreens
         return panel.transform.root.gameObject;
     }
 
-    /// <summary>A full-screen video with a Skip button; the countdown label shows the seconds left.</summary>
-    public static GameObject Video(World world, Action skipped, HouseAdTexts texts, out UILabel countdown)
+    /// <summary>
+    /// A full-screen video with a Skip button; the countdown label shows the seconds left until the
+    /// game goes on and the bar under it drains with them (its fill is <see cref="VideoBarWidth"/> wide when full).
+    /// </summary>
+    public static GameObject Video(World world, Action skipped, HouseAdTexts texts, out UILabel countdown, out UISprite bar)
     {
         UIPanel panel = Screen(world, "HouseVideo", "VIDEO", texts.VideoCaption);
+        Label(panel.gameObject, "CountdownCaption", CountdownCaption, 20f, new Vec2(Width / 2f, (Height / 2f) - 52f)).color = Color.FromRgb(0x9FC8F0);
         countdown = Label(panel.gameObject, "Countdown", string.Empty, 40f, new Vec2(Width / 2f, Height / 2f));
+        UISprite track = Widget<UISprite>(panel.gameObject, "CountdownTrack", new Vec2(Width / 2f, (Height / 2f) + 48f), new Vec2(VideoBarWidth + 6f, 14f));
+        track.color = Color.FromRgb(0x23364F);
+        bar = Widget<UISprite>(track.gameObject, "CountdownBar", new Vec2(-VideoBarWidth / 2f, 0f), new Vec2(VideoBarWidth, 8f), UIPivot.Left);
+        bar.color = Color.FromRgb(0xFFD27A);
         UISprite face = Widget<UISprite>(panel.gameObject, "Skip", new Vec2(Width - 80f, 60f), new Vec2(120f, 50f));
         face.color = Color.FromRgb(0x3C5A80);
         UIButton skip = face.gameObject.AddComponent<UIButton>();

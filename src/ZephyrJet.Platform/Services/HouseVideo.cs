@@ -5,7 +5,8 @@ using ZephyrJet.Platform.UI;
 namespace ZephyrJet.Platform.Services;
 
 /// <summary>
-/// The local rewarded-video service: a short full-screen "video" with a Skip button. It ends
+/// The local rewarded-video service: a short full-screen "video" with a Skip button and the
+/// seconds left until the game goes on (a number and a draining bar). It ends
 /// <see cref="ShowResult.Finished"/> after <see cref="HouseAdOptions.VideoSeconds"/> of real time,
 /// <see cref="ShowResult.Skipped"/> at Skip, and <see cref="ShowResult.Failed"/> (on the next step)
 /// when asked to show while not ready. Whether it is ready is a setting, <see cref="Ready"/>.
@@ -17,6 +18,7 @@ public sealed class HouseVideo : IRewardedVideo, IServiceStep
     private readonly HouseAdTexts texts;
     private GameObject? screen;
     private UILabel? countdown;
+    private UISprite? bar;
     private Action<ShowResult>? showing;
     private Action<ShowResult>? failing;
     private float left;
@@ -52,7 +54,7 @@ public sealed class HouseVideo : IRewardedVideo, IServiceStep
         showing = done ?? Ignore;
         left = seconds;
         shownSeconds = -1;
-        screen = HouseAdScreens.Video(world, Skip, texts, out countdown);
+        screen = HouseAdScreens.Video(world, Skip, texts, out countdown, out bar);
         ShowCountdown();
     }
 
@@ -97,14 +99,20 @@ public sealed class HouseVideo : IRewardedVideo, IServiceStep
         world.Destroy(screen);
         screen = null;
         countdown = null;
+        bar = null;
         Action<ShowResult>? done = showing;
         showing = null;
         done?.Invoke(result);
     }
 
-    /// <summary>Whole seconds left; the text changes only when the number does.</summary>
+    /// <summary>Whole seconds left (the text changes only when the number does) and the bar's share of them.</summary>
     private void ShowCountdown()
     {
+        if (bar != null)
+        {
+            bar.size = new Vec2(HouseAdScreens.VideoBarWidth * Math.Clamp(left / seconds, 0f, 1f), bar.size.y);
+        }
+
         int whole = (int)MathF.Ceiling(left);
         if (whole != shownSeconds && countdown != null)
         {

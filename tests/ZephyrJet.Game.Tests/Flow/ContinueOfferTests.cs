@@ -1,7 +1,10 @@
+using System.Linq;
+using ZephyrJet.Game.Content.Interface;
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Damage;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Services;
+using ZephyrJet.Platform.UI;
 using Xunit;
 
 namespace ZephyrJet.Game.Tests.Flow;
@@ -54,6 +57,20 @@ public sealed class ContinueOfferTests
         Assert.Equal(0f, rig.World.Time.timeScale);
         rig.StepSeconds(1.5f);
         Assert.False(rig.Ship.activeSelf);
+    }
+
+    [Fact]
+    public void TheOfferWaitsForAnAnswerHoweverLongItTakesAndSaysSo()
+    {
+        using StageRig rig = LastLifeLost(videoReady: true);
+        Assert.Contains(ResultPanels.NoTimerLine, rig.Ui.VideoAdRewardPanel!.GetComponentsInChildren<UILabel>().Select(l => l.text));
+
+        rig.StepSeconds(120f);
+
+        Assert.True(rig.Ui.VideoAdRewardPanel.activeSelf);
+        Assert.Equal(0f, rig.World.Time.timeScale);
+        Assert.Equal(1, rig.Variable(GameController.LivesVariable).Value);
+        Assert.False(rig.Ui.losePanel!.gameObject.activeSelf);
     }
 
     [Fact]

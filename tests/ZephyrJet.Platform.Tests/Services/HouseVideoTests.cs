@@ -20,15 +20,21 @@ public sealed class HouseVideoTests : IDisposable
     public void Dispose() => tw.Dispose();
 
     [Fact]
-    public void AVideoWatchedToTheEndFinishesAfterThreeSecondsCountingDown()
+    public void AVideoWatchedToTheEndFinishesAfterThreeSecondsCountingDownInNumbersAndADrainingBar()
     {
         HouseVideo video = Video(ready: true);
         video.Show(RewardedPlacements.RewardedVideoZone, results.Add);
         Assert.False(video.IsReady(RewardedPlacements.DefaultZone));
 
-        tw.StepSeconds(2.95f);
         UILabel label = tw.World.Find("Countdown")!.GetComponent<UILabel>()!;
+        UISprite bar = tw.World.Find("CountdownBar")!.GetComponent<UISprite>()!;
+        Assert.Equal(("3", HouseAdScreens.VideoBarWidth), (label.text, bar.size.x));
+        tw.StepSeconds(1.5f);
+        Assert.Equal("2", label.text);
+        Assert.InRange(bar.size.x, HouseAdScreens.VideoBarWidth * 0.45f, HouseAdScreens.VideoBarWidth * 0.55f);
+        tw.StepSeconds(1.45f);
         Assert.Equal("1", label.text);
+        Assert.InRange(bar.size.x, 0f, HouseAdScreens.VideoBarWidth * 0.05f);
         Assert.Empty(results);
         tw.StepSeconds(0.1f);
 

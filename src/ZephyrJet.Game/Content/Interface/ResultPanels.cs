@@ -19,6 +19,7 @@ public static class ResultPanels
     public const string LosePanelName = "LosePanel";
     public const string VideoOfferName = "VideoAdRewardPanel";
     public const string FlyOffPointName = "FlyOffPoint";
+    public const string NoTimerLine = "NO RUSH: THE STAGE WAITS FOR YOUR ANSWER";
 
     private const float Width = UICoordinates.DesignWidth;
     private const float Height = UICoordinates.DesignHeight;
@@ -84,7 +85,10 @@ public static class ResultPanels
         guc.losePanel = panel;
     }
 
-    /// <summary>The continue offer; its decline button hides it before the last life is taken.</summary>
+    /// <summary>
+    /// The continue offer; its decline button hides it before the last life is taken. It runs no
+    /// clock of its own (the game waits for an answer) and says so; the countdown is the video's.
+    /// </summary>
     private static GameObject VideoOffer(GameObject ui, GameUIController guc)
     {
         GameObject p = Panel(ui, VideoOfferName).gameObject;
@@ -93,6 +97,7 @@ public static class ResultPanels
         SceneKit.Button(p, "Watch", "WATCH", new Vec2(Middle, 430f), WideButton, guc, nameof(GameUIController.watchVideoAd));
         UIButton decline = SceneKit.Button(p, "Decline", "NO THANKS", new Vec2(Middle, 510f), WideButton, guc, nameof(GameUIController.cancleVideoAd));
         decline.onClick.Insert(0, new UIEventHandler(() => p.SetActive(false)));
+        SceneKit.Label(p, "NoTimer", NoTimerLine, new Vec2(Middle, 600f), 16f, Color.FromRgb(0x9FC8F0));
         return p;
     }
 

@@ -53,8 +53,9 @@ internal static class MenuGamesPages
         list.openColour = MenuKit.Pale;
         list.wonColour = MenuKit.Gold;
         list.pilotLabel = MenuKit.Text(page, "MedalsPilot", string.Empty, new Vec2(MenuKit.Middle, 124f), 18f, MenuKit.Sky);
-        MenuKit.Frame(page, "ListFrame", new Vec2(MenuKit.Middle, 458f), new Vec2(ListWidth + 16f, 624f));
-        GameObject rows = ScrollRows(page, new Vec2(MenuKit.Middle, 152f), 612f, MedalRowHeight);
+        // The list ends above the strip where the bottom banner shows; its rows scroll.
+        MenuKit.Frame(page, "ListFrame", new Vec2(MenuKit.Middle, 442f), new Vec2(ListWidth + 16f, 592f));
+        GameObject rows = ScrollRows(page, new Vec2(MenuKit.Middle, 152f), 580f, MedalRowHeight);
         int count = AchievementBook.All.Count;
         list.titles = new UILabel?[count];
         list.descriptions = new UILabel?[count];

@@ -9,7 +9,8 @@ namespace ZephyrJet.Platform;
 /// usually is), a new one takes its layer's latest hole, and the set closes the holes up, order
 /// kept, once they take more than a quarter of the slots. Pattern bullets are fed in the order
 /// they first flew, which is then the order of their slots too: the feed writes walk the slots
-/// in order. An empty slot has no handle and a NaN ball, which no probe finds.
+/// in order. An empty slot has no handle and a NaN ball, which no probe finds; nothing reads
+/// its other arrays.
 /// </summary>
 internal sealed partial class ColliderSet
 {
@@ -30,7 +31,12 @@ internal sealed partial class ColliderSet
     /// <summary>A slot whose collider left play.</summary>
     public bool IsHole(int slot) => Handles[slot] < 0;
 
-    /// <summary>Empties a slot, keeping who had it so the same collider can have it back.</summary>
+    /// <summary>
+    /// Empties a slot, keeping who had it so the same collider can have it back. Only what a
+    /// hole is known by is written (no handle, a ball no probe finds, no reach, no feed): a pooled
+    /// collider taking its hole back finds its owner and shape flag still in place, so a release
+    /// and a respawn touch as few of the set's arrays as they can.
+    /// </summary>
     private void MakeHole(int slot)
     {
         int layer = Layers[slot];
@@ -46,10 +52,8 @@ internal sealed partial class ColliderSet
         holeTotal++;
         Handles[slot] = -1;
         Balls[slot] = NoBall;
-        IsBall[slot] = true;
         Reach[slot] = 0f;
         feedOf[slot] = -1;
-        Owners[slot] = null!;
     }
 
     /// <summary>The hole the collider left in this layer if still free, else the layer's latest hole, else -1.</summary>
@@ -124,9 +128,11 @@ internal sealed partial class ColliderSet
             layerStart[l] = to;
         }
 
+        // What the holes still held goes with them, so the set keeps no object of a finished scene alive.
         for (int slot = to; slot < to + holeTotal; slot++)
         {
             colliders[slot] = default;
+            Owners[slot] = null!;
             holeAt[slot] = -1;
         }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace ZephyrJet.Platform;
 
@@ -74,6 +75,17 @@ internal sealed partial class ColliderSet
     /// <summary>The collider a handle was given to; kept after removal until the handle is released.</summary>
     public Collider ByHandle(int handle) => byHandle[handle].Value!;
 
+    /// <summary>
+    /// Reads what a removal of the collider under this handle goes through in the set (its slot's
+    /// entries) and returns a count of no meaning, so the reads stay: see <see cref="GameObject.ReadAhead"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public int ReadAhead(int handle)
+    {
+        int slot = slotOfHandle[handle];
+        return Handles[slot] + Layers[slot] + holeAt[slot] + feedOf[slot] + (int)Reach[slot];
+    }
+
     /// <summary>The slot's box, worked out for a ball.</summary>
     public Aabb BoxOf(int slot) => IsBall[slot] ? Balls[slot].Bounds() : Boxes[slot];
 
@@ -111,11 +123,20 @@ internal sealed partial class ColliderSet
             slot = OpenSlot(layer);
         }
 
-        colliders[slot] = new ColliderRef(c);
+        // A collider back in its own hole finds itself and its owner there already.
+        if (colliders[slot].Value != c)
+        {
+            colliders[slot] = new ColliderRef(c);
+        }
+
+        if (!ReferenceEquals(Owners[slot], c.Owner))
+        {
+            Owners[slot] = c.Owner;
+        }
+
         slotOfHandle[handle] = slot;
         Handles[slot] = handle;
         Layers[slot] = layer;
-        Owners[slot] = c.Owner;
         feedOf[slot] = -1;
         holeAt[slot] = -1;
         AddToReadList(c);

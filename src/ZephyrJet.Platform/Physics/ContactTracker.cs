@@ -67,7 +67,9 @@ internal sealed class ContactTracker
         for (int i = 0; i < entered.Count; i++)
         {
             ulong key = entered[i];
-            _ = set.ByHandle(ContactKeys.Low(key)).gameObject.ReadAhead() + set.ByHandle(ContactKeys.High(key)).gameObject.ReadAhead();
+            int low = ContactKeys.Low(key);
+            int high = ContactKeys.High(key);
+            _ = set.ByHandle(low).gameObject.ReadAhead() + set.ByHandle(high).gameObject.ReadAhead() + set.ReadAhead(low) + set.ReadAhead(high);
         }
 
         try

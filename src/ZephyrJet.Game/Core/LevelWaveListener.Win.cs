@@ -22,7 +22,7 @@ public sealed partial class LevelWaveListener
     {
         Data.setGameState(GameState.Finally);
         ms?.stopScroller();
-        currentLevel = int.TryParse(Data.getCurrentLevel(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int chosen) ? chosen : 0;
+        currentLevel = WonStage();
         submitAchievement(currentLevel);
         yield return settleWait;
 
@@ -36,6 +36,20 @@ public sealed partial class LevelWaveListener
 
         yield return landingWait;
         Land(ship);
+    }
+
+    /// <summary>
+    /// The stage chosen in the menu, whose win this is. The closing flight is the end of stage 8
+    /// (the store still says 8 when stage 8 hands over to it), also when it was started on its own.
+    /// </summary>
+    private int WonStage()
+    {
+        if (StageNames.ActiveStage(World) == StageNames.ClosingStage)
+        {
+            return StageNames.LastBattleStage;
+        }
+
+        return int.TryParse(Data.getCurrentLevel(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int chosen) ? chosen : 0;
     }
 
     /// <summary>The stage-end reports in their order; the stage ones only for a won stage.</summary>

@@ -113,26 +113,11 @@ public sealed class ClosingFlightTests
         flight.SecondsUntil(() => flight.Scene == StageNames.Menu, 30f);
     }
 
-    // Stage 8 as shipped, its waves taken away once it runs, so the kit declares it won at once.
     [Fact]
     public void WinningStage8GoesStraightToTheFlightWhichReportsStage8ButKeepsItsScoreAsLevel9()
     {
         using var flight = new Flight(untilActive: false, stage: StageNames.LastBattleStage);
-        flight.Store.SetInt(PrefsKeys.unLockStage, 7);
-        flight.TicksUntil(StageNames.Level(8));
-        flight.Tick();
-        flight.World.FindObjectOfType<WaveSpawner>()!.Waves.Clear();
-
-        var scenes = new List<string>();
-        flight.SecondsUntil(() =>
-        {
-            if (scenes.Count == 0 || scenes[^1] != flight.Scene)
-            {
-                scenes.Add(flight.Scene);
-            }
-
-            return flight.Scene == StageNames.Level(9);
-        }, 60f);
+        List<string> scenes = flight.WinStage8();
         Assert.Equal(new[] { StageNames.Level(8), StageNames.Level(9) }, scenes);
         Assert.Equal("8", flight.Data.getCurrentLevel());
         int stage8 = flight.Store.GetInt("level8");
@@ -145,6 +130,29 @@ public sealed class ClosingFlightTests
         Assert.Equal(CreditsPoints, flight.Store.GetInt("level9"));
         Assert.Equal(stage8, flight.Store.GetInt("level8"));
         Assert.Equal(new[] { (8, stage8), (9, CreditsPoints) }, flight.Data.everyLevelScore);
+    }
+
+    // However the flight was entered, from a won stage 8 or started on its own ("--stage 9"), its
+    // win is the end of the campaign: it reports stage 8, as the player has just won it, and says so.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFlightIsWonAsTheEndOfTheCampaignWhicheverWayItWasEntered(bool fromStage8)
+    {
+        using var flight = new Flight(untilActive: !fromStage8, stage: fromStage8 ? StageNames.LastBattleStage : StageNames.ClosingStage);
+        if (fromStage8)
+        {
+            flight.WinStage8();
+        }
+
+        flight.Service.Calls.Clear();
+        flight.SecondsUntil(() => flight.Interface.winPanel!.gameObject.activeSelf, 120f);
+
+        string allStages = $"Increment {SubmitAchievement.AchievementAllStage} ";
+        Assert.Equal(allStages + "8", Assert.Single(flight.Service.Calls, c => c.StartsWith(allStages, System.StringComparison.Ordinal)));
+        Assert.Contains($"Progress {SubmitAchievement.AchievementWithOutDestroyEachStages[7]} 100", flight.Service.Calls);
+        UILabel title = System.Array.Find(flight.Interface.winPanel!.gameObject.GetComponentsInChildren<UILabel>(), l => l.name == "Title")!;
+        Assert.Equal("CAMPAIGN CLEAR", title.text);
     }
 
     [Fact]
@@ -211,6 +219,31 @@ public sealed class ClosingFlightTests
         }
 
         public void TicksUntilActive() => TicksUntil(StageNames.Level(9));
+
+        /// <summary>
+        /// Plays stage 8 as shipped (with stage 8 the highest open), its waves taken away once it
+        /// runs so the kit declares it won at once, until it hands over to the flight; returns the
+        /// scenes it went through.
+        /// </summary>
+        public List<string> WinStage8()
+        {
+            Store.SetInt(PrefsKeys.unLockStage, 7);
+            TicksUntil(StageNames.Level(8));
+            Tick();
+            World.FindObjectOfType<WaveSpawner>()!.Waves.Clear();
+
+            var scenes = new List<string>();
+            SecondsUntil(() =>
+            {
+                if (scenes.Count == 0 || scenes[^1] != Scene)
+                {
+                    scenes.Add(Scene);
+                }
+
+                return Scene == StageNames.Level(9);
+            }, 60f);
+            return scenes;
+        }
 
         public void TicksUntil(string scene) => SecondsUntil(() => Scene == scene, 10f);
 

@@ -42,7 +42,9 @@ public static class ResultPanels
     {
         UIPanel panel = Panel(ui, WinPanelName);
         GameObject p = panel.gameObject;
-        MenuKit.Ribbon(p, "STAGE CLEAR", 165f);
+
+        // The closing flight's win is the end of the whole campaign, not of one more stage.
+        MenuKit.Ribbon(p, StageNames.ActiveStage(ui.World) == StageNames.ClosingStage ? "CAMPAIGN CLEAR" : "STAGE CLEAR", 165f);
         UISprite trophy = SceneKit.Widget<UISprite>(p, "Trophy", new Vec2(Middle, 265f), new Vec2(104f, 104f));
         trophy.spriteName = MenuArt.Trophy;
         guc.lifeLabel = Row(p, guc, 0, "LIVES", 370f);

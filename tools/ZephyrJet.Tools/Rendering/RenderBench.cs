@@ -73,11 +73,11 @@ internal static class RenderBench
     {
         using GameWindow window = GameWindow.Open(new ScreenInfo(), verbose: false);
         SetTargetFPS(0);
-        var art = Desktop.Rendering.Cache.ArtSupply.Start(cacheFolder: null, new Platform.Log());
         output.WriteLine($"{"scene",-7} {"bullets",7} {"median ms",10} {"p95 ms",8} {"fps",6} {"draw calls",11} {"vertices",9} {"drawing",8} {"game",6} {"alloc B",8}");
         foreach ((bool busy, int bullets) in runs)
         {
-            using var renderer = new RaylibRenderer(window.Canvas, art);
+            // Each renderer takes its art whole and lets it go once it is up.
+            using var renderer = new RaylibRenderer(window.Canvas, Desktop.Rendering.Cache.ArtSupply.Start(cacheFolder: null, new Platform.Log()));
             var timed = new TimedRenderer(renderer);
             var world = new Platform.World(new WorldOptions { Seed = 1, BackgroundLoading = false }) { Renderer = timed };
             world.Scenes.Register(BenchScene.Name, (w, _) => BenchScene.Build(w, bullets, busy));

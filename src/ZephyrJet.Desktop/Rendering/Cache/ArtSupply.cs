@@ -27,12 +27,14 @@ internal sealed record ArtMaker(Func<FirstArt> First, Func<Dictionary<string, Ar
 /// </summary>
 internal sealed class ArtSupply
 {
-    private readonly TaskCompletionSource<FirstArt> first = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly TaskCompletionSource<Dictionary<string, ArtImage[]>> textures = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource first = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource textures = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly string? folder;
     private readonly Log log;
     private readonly ArtMaker maker;
     private volatile bool fromCache;
+    private FirstArt? firstArt;
+    private Dictionary<string, ArtImage[]>? textureArt;
 
     private ArtSupply(string? folder, Log log, ArtMaker maker)
     {
@@ -44,10 +46,17 @@ internal sealed class ArtSupply
         Models = first.Task.ContinueWith(_ => maker.Models(), TaskScheduler.Default);
     }
 
-    public Task<FirstArt> First => first.Task;
+    /// <summary>Done when <see cref="FirstPart"/> is there.</summary>
+    public Task First => first.Task;
 
-    /// <summary>Every model texture's frames but the clouds' (those are in <see cref="First"/>).</summary>
-    public Task<Dictionary<string, ArtImage[]>> Textures => textures.Task;
+    /// <summary>Done when <see cref="TextureFrames"/> are there.</summary>
+    public Task Textures => textures.Task;
+
+    /// <summary>The first frame's art (waits for it); let go at <see cref="Release"/>.</summary>
+    public FirstArt FirstPart => Wait(first.Task, ref firstArt);
+
+    /// <summary>Every model texture's frames but the clouds' (those are in <see cref="FirstPart"/>), waiting for them; let go at <see cref="Release"/>.</summary>
+    public Dictionary<string, ArtImage[]> TextureFrames => Wait(textures.Task, ref textureArt);
 
     public Task<Dictionary<string, GeneratedModel>> Models { get; }
 
@@ -70,26 +79,19 @@ internal sealed class ArtSupply
 
     /// <summary>
     /// Called once every picture is on the GPU, with the first frame's art as uploaded: keeps painted
-    /// art in the cache (off the main thread), then hands the pictures' memory back to the system.
+    /// art in the cache (off the main thread). The supply is done with after this.
     /// </summary>
-    /// <returns>Done when the art is kept (or could not be).</returns>
+    /// <returns>Done when the art is kept (or could not be); the pictures are garbage from then on.</returns>
     public Task Release(FirstArt uploaded)
     {
-        if (folder != null && !fromCache)
-        {
-            return Task.Run(() =>
-            {
-                Keep(folder, uploaded);
-                Collect();
-            });
-        }
-
-        Collect();
-        return Task.CompletedTask;
+        Dictionary<string, ArtImage[]> frames = TextureFrames;
+        firstArt = null;
+        textureArt = null;
+        return folder != null && !fromCache ? Task.Run(() => Keep(folder, uploaded, frames)) : Task.CompletedTask;
     }
 
-    /// <summary>The pictures' bytes (tens of megabytes) are garbage now: the heap gives their pages back at once.</summary>
-    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>Hands the memory of the pictures, garbage once they are up and kept, back to the system at once.</summary>
+    public static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Prepare()
     {
@@ -102,10 +104,12 @@ internal sealed class ArtSupply
 
             if (!first.Task.IsCompleted)
             {
-                first.SetResult(maker.First());
+                firstArt = maker.First();
+                first.SetResult();
             }
 
-            textures.SetResult(maker.Textures());
+            textureArt = maker.Textures();
+            textures.SetResult();
         }
         catch (Exception ex)
         {
@@ -123,11 +127,12 @@ internal sealed class ArtSupply
             using ArtCacheFile.Reader? reader = ArtCacheFile.Open(cache, BuildKey, out why);
             if (reader != null)
             {
-                first.SetResult(reader.ReadFirst());
-                Dictionary<string, ArtImage[]> frames = reader.ReadTextures();
+                firstArt = reader.ReadFirst();
+                first.SetResult();
+                textureArt = reader.ReadTextures();
                 fromCache = true;
                 log.Info($"The art was read from the cache in {cache}.");
-                textures.SetResult(frames);
+                textures.SetResult();
                 return true;
             }
         }
@@ -140,11 +145,19 @@ internal sealed class ArtSupply
         return false;
     }
 
-    private void Keep(string cache, FirstArt uploaded)
+    /// <summary>What a part's task promised, once it is done (its failure thrown here).</summary>
+    private static T Wait<T>(Task done, ref T? part)
+        where T : class
+    {
+        done.GetAwaiter().GetResult();
+        return part ?? throw new InvalidOperationException("The art was already released.");
+    }
+
+    private void Keep(string cache, FirstArt uploaded, Dictionary<string, ArtImage[]> frames)
     {
         try
         {
-            ArtCacheFile.Write(cache, BuildKey, uploaded, textures.Task.Result);
+            ArtCacheFile.Write(cache, BuildKey, uploaded, frames);
             log.Info($"The art was kept in the cache in {cache}.");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -45,6 +45,7 @@ internal sealed class GpuArt : IDisposable
     private Dictionary<string, GeneratedModel>? models;
     private GeneratedModel? placeholderModel;
     private ArtSupply? supply;
+    private Task? released;
     private int nextWaiting;
 
     /// <summary>Takes the first frame's art from the supply (waiting for it) and puts it on the GPU.</summary>
@@ -52,7 +53,7 @@ internal sealed class GpuArt : IDisposable
     {
         this.supply = supply;
         modelsReady = supply.Models;
-        FirstArt art = supply.First.Result;
+        FirstArt art = supply.FirstPart;
         FontTexture = Upload(art.FontPicture, TextureWrap.Clamp, out ArtImage font);
         InterfaceAtlas = Upload(art.Interface.Picture, TextureWrap.Clamp, out ArtImage interfaceAtlas);
         SpriteAtlas = Upload(art.Sprites.Picture, TextureWrap.Clamp, out ArtImage spriteAtlas);
@@ -111,18 +112,25 @@ internal sealed class GpuArt : IDisposable
 
     /// <summary>
     /// Puts model textures on the GPU, in their library's order, until <paramref name="budgetSeconds"/>
-    /// have gone (at least one, when any is painted); once all are up, hands the pictures back to the
-    /// supply (with the mipmap levels the GPU made, to keep) and lets them go.
+    /// have gone (at least one, when any is painted); once all are up, hands the first frame's
+    /// pictures back to the supply (with the mipmap levels the GPU made, to keep) and lets them go.
     /// </summary>
     public void UploadSome(double budgetSeconds)
     {
+        if (released is { IsCompleted: true })
+        {
+            // A frame after the last reference to the pictures went, so the collection finds them all.
+            released = null;
+            ArtSupply.ReturnMemory();
+        }
+
         if (supply is not { Textures.IsCompleted: true })
         {
             return;
         }
 
         long start = Stopwatch.GetTimestamp();
-        Dictionary<string, ArtImage[]> painted = supply.Textures.Result;
+        Dictionary<string, ArtImage[]> painted = supply.TextureFrames;
         while (nextWaiting < waiting.Count && Stopwatch.GetElapsedTime(start).TotalSeconds < budgetSeconds)
         {
             ModelTexture texture = waiting[nextWaiting];
@@ -138,7 +146,7 @@ internal sealed class GpuArt : IDisposable
 
         if (nextWaiting == waiting.Count)
         {
-            _ = supply.Release(first!);
+            released = supply.Release(first!);
             supply = null;
             first = null;
             waiting.Clear();
@@ -231,23 +239,25 @@ internal sealed class GpuArt : IDisposable
     /// <summary>A texture's turn now: the rest of its frames as painted (waiting for the painting when it is not done).</summary>
     private void UploadNow(ModelTexture texture)
     {
-        ArtImage[] frames = supply!.Textures.Result[texture.Name];
+        ArtImage[] frames = supply!.TextureFrames[texture.Name];
         while (!texture.Uploaded)
         {
             UploadFrame(texture, frames);
         }
     }
 
-    /// <summary>The texture's next frame; the picture's place takes it back with its mipmap levels.</summary>
-    private void UploadFrame(ModelTexture texture, ArtImage[] frames)
-    {
-        int frame = texture.FramesUp;
-        texture.Add(Upload(frames[frame], TextureWrap.Repeat, out frames[frame]));
-    }
+    /// <summary>
+    /// The texture's next frame, its mipmap levels made on the GPU. (Uploading levels made before
+    /// would be quicker but costs llvmpipe about a third more memory for every texture; only the
+    /// first frame's few pictures are worth it.)
+    /// </summary>
+    private static void UploadFrame(ModelTexture texture, ArtImage[] frames) =>
+        texture.Add(TextureUpload.Upload(frames[texture.FramesUp], mipmaps: true, TextureWrap.Repeat));
 
     /// <summary>
-    /// A picture onto the GPU, mipmapped. <paramref name="kept"/> is the picture as the supply keeps
-    /// it: with the levels the GPU made when it came without and the supply keeps what it painted.
+    /// One of the first frame's pictures onto the GPU, mipmapped. <paramref name="kept"/> is the
+    /// picture as the supply keeps it: with the levels the GPU made when it came without them and
+    /// the supply keeps what it painted, so the next start need not make them before its first frame.
     /// </summary>
     private Texture2D Upload(ArtImage picture, TextureWrap wrap, out ArtImage kept)
     {

@@ -20,12 +20,15 @@ public class ArtSupplyTests
         using var folder = new TempFolder();
         var fixture = new ArtFixture();
         await Start(folder.Path, fixture);
-        (ArtSupply second, Log log) = await Start(folder.Path, fixture);
+        (ArtSupply second, Log log, ArtRead read) = await Start(folder.Path, fixture);
 
         Assert.Equal(1, fixture.Paintings);
         Assert.True(Said(log, "read from the cache"));
         Assert.False(second.KeepsPainted);
-        Assert.Equal(ArtFixture.Textures()["water"][2].Rgba, (await second.Textures)["water"][2].Rgba);
+        Assert.Equal(ArtFixture.Textures()["water"][2].Rgba, read.Textures["water"][2].Rgba);
+
+        // Once the renderer has it all, the supply holds none of it.
+        Assert.Throws<InvalidOperationException>(() => second.TextureFrames);
     }
 
     [Fact]
@@ -39,8 +42,8 @@ public class ArtSupplyTests
         bytes[bytes.Length / 2] ^= 1;
         File.WriteAllBytes(path, bytes);
 
-        (_, Log damaged) = await Start(folder.Path, fixture);
-        (_, Log after) = await Start(folder.Path, fixture);
+        (_, Log damaged, _) = await Start(folder.Path, fixture);
+        (_, Log after, _) = await Start(folder.Path, fixture);
 
         Assert.Single(damaged.Recent(), line => line.Text.Contains("painted afresh", StringComparison.Ordinal) && line.Text.Contains("does not match", StringComparison.Ordinal));
         Assert.True(Said(after, "read from the cache"));
@@ -55,9 +58,9 @@ public class ArtSupplyTests
         string blocked = folder.File("a-file");
         File.WriteAllText(blocked, "in the way");
 
-        (ArtSupply supply, Log log) = await Start(Path.Combine(blocked, "cache"), new ArtFixture());
+        (_, Log log, ArtRead read) = await Start(Path.Combine(blocked, "cache"), new ArtFixture());
 
-        Assert.Equal(ArtFixture.First.Clouds.Rgba, (await supply.First).Clouds.Rgba);
+        Assert.Equal(ArtFixture.First.Clouds.Rgba, read.First.Clouds.Rgba);
         Assert.Single(log.Recent(), line => line.Text.Contains("could not be kept", StringComparison.Ordinal));
         Assert.All(log.Recent(), line => Assert.Equal(LogLevel.Info, line.Level));
     }
@@ -65,12 +68,15 @@ public class ArtSupplyTests
     private static bool Said(Log log, string words) => log.Recent().Any(line => line.Text.Contains(words, StringComparison.Ordinal));
 
     /// <summary>Starts a supply and hands its art back as a renderer would once it is all up.</summary>
-    private static async Task<(ArtSupply Supply, Log Log)> Start(string folder, ArtFixture fixture)
+    private static async Task<(ArtSupply Supply, Log Log, ArtRead Read)> Start(string folder, ArtFixture fixture)
     {
         var log = new Log();
         ArtSupply supply = ArtSupply.Start(folder, log, fixture.Maker);
         await supply.Textures.WaitAsync(Patience);
-        await supply.Release(await supply.First).WaitAsync(Patience);
-        return (supply, log);
+        var read = new ArtRead(supply.FirstPart, supply.TextureFrames);
+        await supply.Release(read.First).WaitAsync(Patience);
+        return (supply, log, read);
     }
+
+    private sealed record ArtRead(FirstArt First, System.Collections.Generic.Dictionary<string, ZephyrJet.Art.Images.ArtImage[]> Textures);
 }

@@ -11,6 +11,8 @@ internal static class BulletGoals
 {
     private const int Ten = 10_000;
     private const int Fifty = 50_000;
+    private const int FloorGoalUpTo = 100_000;
+    private const double FloorFactor = 5.0;
 
     public static void Write(IReadOnlyList<BulletsRow> rows, TextWriter output)
     {
@@ -20,11 +22,7 @@ internal static class BulletGoals
         BulletsRow? ten = Find(rows, Ten);
         BulletsRow? fifty = Find(rows, Fifty);
         Check(output, "p99 step at 10,000 <= 1 ms", ten, "10000", r => (r.Engine.Run.Step.P99 <= 1.0, $"{r.Engine.Run.Step.P99:0.000} ms"));
-        Check(output, "p99 step at 10,000 <= 5 x the floor's p99", ten, "10000", r =>
-        {
-            double ratio = r.Engine.Run.Step.P99 / r.Floor.Run.Step.P99;
-            return (ratio <= 5.0, $"{ratio:0.0} x ({r.Engine.Run.Step.P99:0.000} / {r.Floor.Run.Step.P99:0.000} ms)");
-        });
+        NearTheFloor(rows, output);
         Check(output, "p99 step at 50,000 <= 3 ms", fifty, "50000", r => (r.Engine.Run.Step.P99 <= 3.0, $"{r.Engine.Run.Step.P99:0.000} ms"));
         Check(output, "median t(50,000) / t(10,000) <= 5.5", ten != null ? fifty : null, "10000 and 50000", r =>
         {
@@ -38,6 +36,33 @@ internal static class BulletGoals
             double speedUp = naive / engine;
             return (speedUp >= 50.0, $"{speedUp:0.0} x (all-pairs test {naive:0.000} ms vs engine pair search {engine:0.000} ms, medians per step)");
         });
+    }
+
+    /// <summary>The engine's p99 within <see cref="FloorFactor"/> times the floor's at every count measured up to <see cref="FloorGoalUpTo"/>.</summary>
+    private static void NearTheFloor(IReadOnlyList<BulletsRow> rows, TextWriter output)
+    {
+        bool near = true;
+        var detail = new List<string>();
+        foreach (BulletsRow r in rows)
+        {
+            if (r.Bullets > FloorGoalUpTo)
+            {
+                continue;
+            }
+
+            double ratio = r.Engine.Run.Step.P99 / r.Floor.Run.Step.P99;
+            near &= ratio <= FloorFactor;
+            detail.Add($"N {r.Bullets:N0}: {ratio:0.0} x ({r.Engine.Run.Step.P99:0.000} / {r.Floor.Run.Step.P99:0.000} ms)");
+        }
+
+        string goal = $"p99 step <= {FloorFactor:0} x the floor's p99, every N <= {FloorGoalUpTo:N0}";
+        if (detail.Count == 0)
+        {
+            Line(output, "SKIP", goal, $"needs a count up to {FloorGoalUpTo} in --n");
+            return;
+        }
+
+        Line(output, near ? "PASS" : "FAIL", goal, string.Join("; ", detail));
     }
 
     private static void NoGarbage(IReadOnlyList<BulletsRow> rows, TextWriter output)

@@ -179,8 +179,12 @@ internal sealed partial class ColliderSet
     {
         for (int i = 0; i < count; i++)
         {
+            // A free handle has no slot. Writing that here, in a short loop, brings its place in
+            // the arrays into the cache for the collider that takes the handle next (pools send
+            // theirs back soon), rather than in the middle of that collider's registration.
             int handle = retired[i];
             byHandle[handle] = default;
+            slotOfHandle[handle] = -1;
             if (freeCount == freeHandles.Length)
             {
                 Array.Resize(ref freeHandles, freeCount * 2);

@@ -33,6 +33,9 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
 {
     private const int InitialCapacity = 256;
 
+    /// <summary>What <see cref="FlyStraight"/> returns past the last flying bullet (no serial's complement is this low).</summary>
+    private const int WalkDone = int.MinValue;
+
     private readonly List<PatternBullet> due = new(64);
     private PatternBulletTrack[] tracks = new PatternBulletTrack[InitialCapacity];
     private PatternBulletCourse[] courses = new PatternBulletCourse[InitialCapacity];
@@ -213,60 +216,112 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
     }
 
     /// <summary>
-    /// The loop over the flying bullets, kept to the common case: a kept bullet (a plain root flying
-    /// straight that nobody else moved) moves by its own numbers alone, without touching its
-    /// transform. Everything else goes to <see cref="MoveOther"/>, out of the loop, so the loop
-    /// keeps its values in registers.
+    /// The loop over the flying bullets, in serial order. The common case (a kept bullet: a plain
+    /// root flying straight that nobody else moved, with no event due) is flown by
+    /// <see cref="FlyStraight"/>, a loop that calls nothing and so keeps all its values in
+    /// registers; it stops at each bullet that needs more (an event, a move on its transform,
+    /// leaving the field), which is seen to here before the loop goes on from the next bullet.
     /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Walk(float dt)
     {
         PatternBulletTrack[] all = tracks;
-        ulong[] bits = flying;
         ColliderSet.FeedWriter feeds = physics?.Feeds ?? default;
-        Vector128<float> low = fieldMin;
-        Vector128<float> high = fieldMax;
         int words = (serialCount + 63) >> 6;
-        for (int w = 0; w < words; w++)
+        var place = new WalkPlace { Word = -1 };
+        while (true)
         {
-            for (ulong word = bits[w]; word != 0; word &= word - 1)
+            int s = FlyStraight(ref place, flying, words, all, feeds, fieldMin, fieldMax, dt);
+            if (s == WalkDone)
             {
-                int s = (w << 6) + BitOperations.TrailingZeroCount(word);
-                ref PatternBulletTrack track = ref all[s];
-                track.Age += dt;
-                if (track.Age >= track.NextEvent && !PassEvent(ref track, ref courses[s]))
-                {
-                    continue;
-                }
+                return;
+            }
 
-                Vector128<float> p;
-                if (track.Kept)
-                {
-                    // Field by field, so the position stays in registers.
-                    float step = track.Speed * dt;
-                    ref Vec3 at = ref track.Position;
-                    at.x += track.Direction.x * step;
-                    at.y += track.Direction.y * step;
-                    at.z += track.Direction.z * step;
-                    if (track.Fed)
-                    {
-                        feeds.Write(s, at);
-                    }
+            if (s < 0)
+            {
+                due.Add(courses[~s].Bullet);
+                continue;
+            }
 
-                    p = Vector128.Create(at.x, at.y, at.z, 0f);
-                }
-                else
-                {
-                    Vec3 at = MoveOther(ref track, ref courses[s], s, dt, feeds);
-                    p = Vector128.Create(at.x, at.y, at.z, 0f);
-                }
+            // The bullet's age has gone on already.
+            ref PatternBulletTrack track = ref all[s];
+            if (track.Age >= track.NextEvent && !PassEvent(ref track, ref courses[s]))
+            {
+                continue;
+            }
 
-                if ((Vector128.LessThan(p, low) | Vector128.GreaterThan(p, high)) != Vector128<float>.Zero)
-                {
-                    due.Add(courses[s].Bullet);
-                }
+            Vec3 at = track.Kept ? MoveStraight(ref track, s, dt, feeds) : MoveOther(ref track, ref courses[s], s, dt, feeds);
+            if (Outside(at, fieldMin, fieldMax))
+            {
+                due.Add(courses[s].Bullet);
             }
         }
+    }
+
+    /// <summary>
+    /// From where the walk stands, ages the flying bullets and moves the kept ones with no event due,
+    /// until a bullet needs more: returns its serial with its age gone on (an event is due, or it is
+    /// not kept), its serial's complement once moved when it left the field, or <see cref="WalkDone"/>
+    /// past the last one.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int FlyStraight(
+        ref WalkPlace place, ulong[] bits, int words, PatternBulletTrack[] all, ColliderSet.FeedWriter feeds, Vector128<float> low, Vector128<float> high, float dt)
+    {
+        int w = place.Word;
+        ulong word = place.Rest;
+        while (true)
+        {
+            while (word == 0)
+            {
+                if (++w >= words)
+                {
+                    return WalkDone;
+                }
+
+                word = bits[w];
+            }
+
+            int s = (w << 6) + BitOperations.TrailingZeroCount(word);
+            word &= word - 1;
+            ref PatternBulletTrack track = ref all[s];
+            track.Age += dt;
+            if (track.Age >= track.NextEvent || !track.Kept)
+            {
+                place = new WalkPlace { Word = w, Rest = word };
+                return s;
+            }
+
+            if (Outside(MoveStraight(ref track, s, dt, feeds), low, high))
+            {
+                place = new WalkPlace { Word = w, Rest = word };
+                return ~s;
+            }
+        }
+    }
+
+    /// <summary>A kept bullet's move: its own numbers alone (field by field, so the position stays in registers), and its ball's centre when fed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vec3 MoveStraight(ref PatternBulletTrack track, int serial, float dt, ColliderSet.FeedWriter feeds)
+    {
+        float step = track.Speed * dt;
+        ref Vec3 at = ref track.Position;
+        at.x += track.Direction.x * step;
+        at.y += track.Direction.y * step;
+        at.z += track.Direction.z * step;
+        if (track.Fed)
+        {
+            feeds.Write(serial, at);
+        }
+
+        return at;
+    }
+
+    /// <summary>Outside the field's corners (as lanes x, y, z and a fourth that never counts).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Outside(Vec3 at, Vector128<float> low, Vector128<float> high)
+    {
+        var p = Vector128.Create(at.x, at.y, at.z, 0f);
+        return (Vector128.LessThan(p, low) | Vector128.GreaterThan(p, high)) != Vector128<float>.Zero;
     }
 
     /// <summary>
@@ -365,5 +420,12 @@ public sealed class PatternBulletSystem : IWorldSystem<PatternBulletSystem>, ITw
             track.Direction = ShotMath.Direction(m.Heading, m.Plane);
             course.Transform.TurnQuietly(ShotMath.Rotation(m.Heading, m.Plane));
         }
+    }
+
+    /// <summary>Where the walk stands among the flying bits: the word it is in, and that word's bits not walked yet.</summary>
+    private struct WalkPlace
+    {
+        internal int Word;
+        internal ulong Rest;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using ZephyrJet.Platform.Pools;
 using ZephyrJet.Platform.Shots;
 using Xunit;
@@ -84,6 +85,40 @@ public sealed class PatternBulletFieldTests
         Assert.True(bullet.transform.position.x < -29f);
     }
 
+    [Fact]
+    public void BulletsOfEveryKindGoingInOneFrameGoBackInTheOrderTheyFirstFlew()
+    {
+        using var scene = new ShotScene();
+        scene.World.PatternBullets().Field = Field;
+        var gone = new List<string>();
+        Transform holder = scene.Ship("holder", Vec3.zero);
+        var straight = new BulletMotion { Speed = Speed, Plane = ShotPlane.XZ };
+
+        // Each is gone in frame 11: flying straight, turning a hair, under a parent out of the
+        // field, or standing still until its release is due (10.5 frames).
+        Launch(scene, gone, "straight 1", straight);
+        Launch(scene, gone, "turning", straight with { Turn = 0.001f });
+        Launch(scene, gone, "straight 2", straight);
+        Launch(scene, gone, "held", straight, holder);
+        Launch(scene, gone, "timed", straight with { Speed = 0f }).ReleaseAfter(10.5f / 60f);
+        Launch(scene, gone, "straight 3", straight);
+
+        scene.Tw.Step(10);
+        Assert.Empty(gone);
+        scene.Tw.Step();
+        Assert.Equal(["straight 1", "turning", "straight 2", "held", "timed", "straight 3"], gone);
+    }
+
+    private static PatternBullet Launch(ShotScene scene, List<string> gone, string name, BulletMotion motion, Transform? parent = null)
+    {
+        Transform t = scene.Pool.Spawn(scene.Bullet, Vec3.zero, Quat.identity, parent);
+        t.name = name;
+        t.gameObject.AddComponent<DespawnLog>().Gone = gone;
+        PatternBullet bullet = t.GetComponent<PatternBullet>()!;
+        bullet.Launch(motion);
+        return bullet;
+    }
+
     private static (PatternBullet Bullet, DespawnCounter Despawns) Fire(ShotScene scene, float heading, ShotPlane plane)
     {
         Transform t = scene.Pool.Spawn(scene.Bullet, Vec3.zero, Quat.identity);
@@ -91,6 +126,18 @@ public sealed class PatternBulletFieldTests
         PatternBullet bullet = t.GetComponent<PatternBullet>()!;
         bullet.Launch(new BulletMotion { Heading = heading, Speed = Speed, Plane = plane });
         return (bullet, despawns);
+    }
+
+    /// <summary>Writes its object's name when the object goes back to its pool.</summary>
+    private sealed class DespawnLog : Component, ISpawnListener
+    {
+        public List<string> Gone = new();
+
+        public void OnSpawned()
+        {
+        }
+
+        public void OnDespawned() => Gone.Add(name);
     }
 
     /// <summary>Counts the times its object went back to a pool.</summary>

@@ -65,6 +65,12 @@ internal static class CommandLine
             (o, _) => o with { NoServices = true }),
         new("--bench-startup", null, "Window only: print the start-up's phases (window open, first frame, menu active, first stage frame) in seconds since the process started, and end the run at the first frame of a stage (with --autoplay --campaign the bot opens one).", CommandKind.Run,
             (o, _) => o with { BenchStartup = true }),
+        new("--bench-frames", "SECONDS", "Window only: measure the frame pacing over SECONDS of a stage's play (from the frame that opens it), print the frame intervals, each frame's work, the dropped frames, the collections and every long frame with what it did, then end the run.", CommandKind.Run,
+            (o, v) => o with { BenchFrames = WholeNumber("--bench-frames", v) }),
+        new("--bench-from", "WHEN", "With --bench-frames: \"stage\" (the default) or \"boss\": measure from the boss's entrance, the frames before it played unseen as fast as they go.", CommandKind.Run,
+            (o, v) => o with { BenchFrom = BenchStart(v) }),
+        new("--bench-input", null, "Window only, with --stage N and without --autoplay: move the pointer through the window's input queue a few times, print how many frames pass until the fighter is drawn moved, then end the run.", CommandKind.Run,
+            (o, _) => o with { BenchInput = true }),
         new("--report", "FILE", "Write a JSON summary of the run to FILE when it ends.", CommandKind.Run,
             (o, v) => o with { Report = FullPath("--report", v, "a file name") }),
     };
@@ -229,7 +235,34 @@ internal static class CommandLine
         {
             throw new CommandLineException("--bench-startup measures the window; it cannot be used with --headless");
         }
+
+        if ((o.BenchFrames != null || o.BenchInput) && o.Headless)
+        {
+            throw new CommandLineException("--bench-frames and --bench-input measure the window; they cannot be used with --headless");
+        }
+
+        if ((o.BenchFrames != null ? 1 : 0) + (o.BenchInput ? 1 : 0) + (o.BenchStartup ? 1 : 0) > 1)
+        {
+            throw new CommandLineException("--bench-frames, --bench-input and --bench-startup measure one thing each: give one of them");
+        }
+
+        if (o.BenchFrom != null && o.BenchFrames == null)
+        {
+            throw new CommandLineException("--bench-from goes with --bench-frames SECONDS");
+        }
+
+        if (o.BenchInput && (o.Autoplay || o.Stage == null))
+        {
+            throw new CommandLineException("--bench-input plays the finger itself in a stage: give --stage N and leave out --autoplay");
+        }
     }
+
+    private static BenchStart BenchStart(string value) => value switch
+    {
+        "stage" => Launch.BenchStart.Stage,
+        "boss" => Launch.BenchStart.Boss,
+        _ => throw new CommandLineException($"--bench-from needs \"stage\" or \"boss\", got '{value}'"),
+    };
 
     private static ReplayStart WatchStart(string value) => value switch
     {

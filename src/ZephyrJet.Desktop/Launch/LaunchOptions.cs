@@ -61,6 +61,15 @@ public sealed record LaunchOptions
     /// <summary>Window only: print how long start-up took, phase by phase, and end the run at the first frame of a stage.</summary>
     public bool BenchStartup { get; init; }
 
+    /// <summary>Window only: measure the frame pacing over this many seconds of a stage's play, print it and end the run.</summary>
+    public int? BenchFrames { get; init; }
+
+    /// <summary>With <see cref="BenchFrames"/>: the moment the measured play starts (the stage's first frame when not given).</summary>
+    public BenchStart? BenchFrom { get; init; }
+
+    /// <summary>Window only: measure the frames between a pointer move and the fighter drawn moved, print them and end the run.</summary>
+    public bool BenchInput { get; init; }
+
     /// <summary>Absolute path of the JSON summary written when the run ends.</summary>
     public string? Report { get; init; }
 }

@@ -29,6 +29,9 @@ public enum RunEnd
 
     /// <summary>--bench-startup saw the first frame of a stage and printed the start-up phases.</summary>
     StartupMeasured,
+
+    /// <summary>--bench-frames or --bench-input had its figures and printed them.</summary>
+    BenchMeasured,
 }
 
 /// <summary>How a run ended and how many frames it played.</summary>

@@ -48,13 +48,7 @@ internal sealed class FramePacer
     public void Wait(ScreenInfo screen, WindowEvents events)
     {
         events.Sample(screen.confinePointer);
-        int rate = IsWindowMinimized() ? MinimisedRate : screen.frameRateCap switch
-        {
-            ScreenInfo.VsyncCap => DisplayRate(),
-            > 0 => screen.frameRateCap,
-            _ => 0,
-        };
-
+        int rate = Rate(screen);
         double now = GetTime();
         if (rate <= 0)
         {
@@ -71,6 +65,14 @@ internal sealed class FramePacer
             events.Sample(screen.confinePointer);
         }
     }
+
+    /// <summary>The frames per second kept now (0: as fast as they come).</summary>
+    public static int Rate(ScreenInfo screen) => IsWindowMinimized() ? MinimisedRate : screen.frameRateCap switch
+    {
+        ScreenInfo.VsyncCap => DisplayRate(),
+        > 0 => screen.frameRateCap,
+        _ => 0,
+    };
 
     private static int DisplayRate()
     {

@@ -21,6 +21,10 @@ internal readonly record struct Letterbox(float Scale, float OffsetX, float Offs
             scale, (windowWidth - (designWidth * scale)) * 0.5f, (windowHeight - (designHeight * scale)) * 0.5f, designWidth, designHeight);
     }
 
+    /// <summary>The window point over a design pixel: inside the design area, the inverse of <see cref="WindowToDesign"/>.</summary>
+    public Vec2 DesignToWindow(float designX, float designY) =>
+        new(OffsetX + (designX * Scale), OffsetY + ((DesignHeight - designY) * Scale));
+
     /// <summary>
     /// The design pixel under a window point; a point on the bars maps to the nearest edge of the
     /// design area, so a drag that leaves the picture keeps its finger on the border.

@@ -57,8 +57,9 @@ internal static class WindowLoop
             world.InputSource ??= input;
         }
 
+        WindowBench? bench = WindowBench.For(options);
         var renderer = new RaylibRenderer(window.Canvas, art);
-        world.Renderer = renderer;
+        world.Renderer = bench?.Watch(renderer) ?? renderer;
         startup.Mark(StartupPhases.ArtReady);
         if (replay == null)
         {
@@ -88,7 +89,9 @@ internal static class WindowLoop
                 log.Info(focused ? "The window has the focus again." : "The window lost the focus (or was minimised): the game pauses and saves.");
             }
 
-            float seconds = options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
+            bench?.BeginFrame(world, events.Queue, window.Letterbox);
+            bool unseen = bench?.Unseen == true;
+            float seconds = options.FixedStep || unseen ? HeadlessLoop.FrameSeconds : Math.Clamp(GetFrameTime(), 0f, MaxFrameSeconds);
             input.BeginFrame(window.Letterbox);
             if (replay != null)
             {
@@ -103,6 +106,18 @@ internal static class WindowLoop
             saves.Played(seconds);
 
             RunEnd? end = window.CloseRequested ? RunEnd.WindowClosed : limits.Check(world, frames);
+            if (unseen)
+            {
+                // A frame before the measured moment: no picture and no wait.
+                if (end is RunEnd stopped)
+                {
+                    bench!.WriteTo(Console.Out);
+                    return new RunResult(stopped, frames);
+                }
+
+                continue;
+            }
+
             bool screenshotDue = screenshot.IsDue(frames, end);
             if (!window.Present(screenshotDue ? options.Screenshot : null))
             {
@@ -121,6 +136,12 @@ internal static class WindowLoop
             {
                 startup.WriteTo(Console.Out);
                 return new RunResult(RunEnd.StartupMeasured, frames);
+            }
+
+            if (bench != null && (bench.Shown(world, frames) || end != null))
+            {
+                bench.WriteTo(Console.Out);
+                return new RunResult(end ?? RunEnd.BenchMeasured, frames);
             }
 
             pacer.Wait(world.Screen, input.Events);

@@ -33,6 +33,9 @@ public class CommandLineTests
         { ["--replay", "/tmp/r.zjr", "--watch-from", "run"], new LaunchOptions { Replay = "/tmp/r.zjr", WatchFrom = ReplayStart.Run } },
         { ["--no-services"], new LaunchOptions { NoServices = true } },
         { ["--bench-startup", "--autoplay", "--campaign"], new LaunchOptions { BenchStartup = true, Autoplay = true, Campaign = true } },
+        { ["--bench-frames", "60", "--autoplay"], new LaunchOptions { BenchFrames = 60, Autoplay = true } },
+        { ["--bench-frames=60", "--bench-from", "boss"], new LaunchOptions { BenchFrames = 60, BenchFrom = BenchStart.Boss } },
+        { ["--bench-input", "--stage", "1"], new LaunchOptions { BenchInput = true, Stage = 1 } },
         {
             ["--fullscreen", "--no-audio", "--debug", "--autoplay"],
             new LaunchOptions { Fullscreen = true, NoAudio = true, Debug = true, Autoplay = true }
@@ -53,6 +56,13 @@ public class CommandLineTests
     {
         { ["--foo"], "unknown flag --foo (see --help)" },
         { ["--bench-startup", "--headless"], "--bench-startup measures the window; it cannot be used with --headless" },
+        { ["--bench-frames", "60", "--headless"], "--bench-frames and --bench-input measure the window; they cannot be used with --headless" },
+        { ["--bench-frames", "0"], "--bench-frames needs a whole number ≥ 1, got '0'" },
+        { ["--bench-frames", "60", "--bench-startup"], "--bench-frames, --bench-input and --bench-startup measure one thing each: give one of them" },
+        { ["--bench-from", "stage"], "--bench-from goes with --bench-frames SECONDS" },
+        { ["--bench-frames", "60", "--bench-from", "menu"], "--bench-from needs \"stage\" or \"boss\", got 'menu'" },
+        { ["--bench-input", "--stage", "1", "--autoplay"], "--bench-input plays the finger itself in a stage: give --stage N and leave out --autoplay" },
+        { ["--bench-input"], "--bench-input plays the finger itself in a stage: give --stage N and leave out --autoplay" },
         { ["-h"], "unknown flag -h (see --help)" },
         { ["stage3"], "unexpected argument 'stage3' (see --help)" },
         { ["--frames"], "--frames needs a value: --frames N" },

@@ -52,4 +52,20 @@ public class LetterboxTests
         Assert.Equal(designX, p.x, 3);
         Assert.Equal(designY, p.y, 3);
     }
+
+    [Theory]
+    [InlineData(1000, 800, 0, 800)]
+    [InlineData(1000, 800, 240, 200)]
+    [InlineData(960, 1600, 480, 0)]
+    [InlineData(480, 1000, 120, 750)]
+    public void A_design_pixel_maps_to_the_window_point_over_it(float width, float height, float designX, float designY)
+    {
+        var box = Letterbox.Fit(width, height, 480, 800);
+
+        Vec2 window = box.DesignToWindow(designX, designY);
+        Vec2 back = box.WindowToDesign(window.x, window.y);
+
+        Assert.Equal(designX, back.x, 3);
+        Assert.Equal(designY, back.y, 3);
+    }
 }

@@ -12,6 +12,7 @@ namespace ZephyrJet.Desktop.Rendering;
 internal sealed class DesignCanvas(int designWidth, int designHeight) : IDisposable
 {
     private RenderTexture2D target;
+    private bool pixelForPixel;
 
     public int DesignWidth => designWidth;
 
@@ -30,9 +31,21 @@ internal sealed class DesignCanvas(int designWidth, int designHeight) : IDisposa
 
     public void EndDrawing() => EndTextureMode();
 
-    /// <summary>Makes the canvas this many pixels; a size below one pixel (a minimised window) keeps the old one.</summary>
-    public void Resize(int pixelWidth, int pixelHeight)
+    /// <summary>
+    /// Makes the canvas this many pixels, to be shown <paramref name="onePixelEach"/> window pixel for
+    /// each of its own (in a window of its size) or scaled; a size below one pixel (a minimised
+    /// window) keeps the old one. Shown pixel for pixel, the picture is sampled at its texels' very
+    /// centres, where the nearest texel is exactly what the smoothing would give, and cheaper to
+    /// read on a software renderer.
+    /// </summary>
+    public void Resize(int pixelWidth, int pixelHeight, bool onePixelEach)
     {
+        if (onePixelEach != pixelForPixel && PixelWidth > 0)
+        {
+            pixelForPixel = onePixelEach;
+            SetTextureFilter(target.Texture, Filter);
+        }
+
         bool unchanged = pixelWidth == PixelWidth && pixelHeight == PixelHeight;
         bool hasCanvas = PixelWidth > 0;
         if (unchanged || (hasCanvas && (pixelWidth < 1 || pixelHeight < 1)))
@@ -42,8 +55,11 @@ internal sealed class DesignCanvas(int designWidth, int designHeight) : IDisposa
 
         Dispose();
         target = LoadRenderTexture(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
-        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        pixelForPixel = onePixelEach;
+        SetTextureFilter(target.Texture, Filter);
     }
+
+    private TextureFilter Filter => pixelForPixel ? TextureFilter.Point : TextureFilter.Bilinear;
 
     public void Dispose()
     {

@@ -114,7 +114,10 @@ internal sealed class GameWindow : IDisposable
 
         // HiDPI: the window's real pixels per window coordinate.
         float density = width > 0 ? GetRenderWidth() / (float)width : 1f;
-        Canvas.Resize((int)MathF.Round(Letterbox.Width * density), (int)MathF.Round(Letterbox.Height * density));
+        int pixelWidth = (int)MathF.Round(Letterbox.Width * density), pixelHeight = (int)MathF.Round(Letterbox.Height * density);
+        bool onePixelEach = Letterbox.Width * density == pixelWidth && Letterbox.Height * density == pixelHeight
+            && Letterbox.OffsetX * density == MathF.Round(Letterbox.OffsetX * density) && Letterbox.OffsetY * density == MathF.Round(Letterbox.OffsetY * density);
+        Canvas.Resize(pixelWidth, pixelHeight, onePixelEach);
     }
 
     /// <summary>Shows the canvas letterboxed, and saves the picture first if asked.</summary>

@@ -534,13 +534,18 @@ public sealed class Transform
         }
     }
 
+    // Every read of the world pose comes through here, and most find it fresh: only a stale one pays a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        if (!dirty)
+        if (dirty)
         {
-            return;
+            Recompute();
         }
+    }
 
+    private void Recompute()
+    {
         if (parent == null)
         {
             worldPosition = localPosition_;

@@ -53,7 +53,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
     public void Render(Platform.World world)
     {
         art.Unknown.Log = world.Log;
-        art.UploadSome(UploadSecondsPerFrame);
+        art.BeginFrame(UploadSecondsPerFrame);
         Graphics graphics = world.Graphics();
         graphics.blitter = blitter;
         Stats.BeginFrame();

@@ -171,6 +171,7 @@ internal static class ArtCacheFile
         private readonly FileStream file;
         private readonly HashedStream hashed;
         private readonly BinaryReader r;
+        private bool taken;
 
         public Reader(FileStream file)
         {
@@ -224,10 +225,16 @@ internal static class ArtCacheFile
             return new FirstArt(FontAtlas.Of(glyphs), font, interfaceAtlas, sprites, clouds);
         }
 
-        public Dictionary<string, ArtImage[]> ReadTextures()
+        /// <summary>
+        /// The model textures. With <paramref name="loopPlaces"/>, a loop's frames (a texture of more
+        /// than one) are checked like the rest but not kept: only where each lies in the file, to be
+        /// read when the loop is shown (<see cref="ReadFrames"/>, on the file <see cref="TakeFile"/> gives).
+        /// </summary>
+        public Dictionary<string, ArtImage[]> ReadTextures(Dictionary<string, long[]>? loopPlaces = null)
         {
             int count = Count(r.ReadInt32());
             var textures = new Dictionary<string, ArtImage[]>(count, StringComparer.Ordinal);
+            byte[] scratch = [];
             for (int i = 0; i < count; i++)
             {
                 string name = r.ReadString();
@@ -237,10 +244,24 @@ internal static class ArtCacheFile
                     throw new InvalidDataException($"{frames} frames");
                 }
 
+                if (frames > 1 && loopPlaces != null)
+                {
+                    var places = new long[frames];
+                    for (int f = 0; f < frames; f++)
+                    {
+                        places[f] = file.Position;
+                        ReadImage(r, ref scratch);
+                    }
+
+                    loopPlaces[name] = places;
+                    continue;
+                }
+
                 var images = new ArtImage[frames];
                 for (int f = 0; f < frames; f++)
                 {
-                    images[f] = ReadImage();
+                    byte[] rgba = [];
+                    images[f] = ReadImage(r, ref rgba);
                 }
 
                 textures[name] = images;
@@ -255,11 +276,36 @@ internal static class ArtCacheFile
             return textures;
         }
 
+        /// <summary>The open file, handed over (it stays the file that was checked, even when a later write replaces it).</summary>
+        public FileStream TakeFile()
+        {
+            taken = true;
+            return file;
+        }
+
+        /// <summary>Pictures at places <see cref="ReadTextures"/> gave, in a file it checked.</summary>
+        public static ArtImage[] ReadFrames(FileStream file, long[] places)
+        {
+            using var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true);
+            var frames = new ArtImage[places.Length];
+            for (int i = 0; i < places.Length; i++)
+            {
+                file.Position = places[i];
+                byte[] rgba = [];
+                frames[i] = ReadImage(reader, ref rgba);
+            }
+
+            return frames;
+        }
+
         public void Dispose()
         {
             r.Dispose();
             hashed.Dispose();
-            file.Dispose();
+            if (!taken)
+            {
+                file.Dispose();
+            }
         }
 
         private static int Count(int count) =>
@@ -293,13 +339,25 @@ internal static class ArtCacheFile
 
         private ArtImage ReadImage()
         {
+            byte[] rgba = [];
+            return ReadImage(r, ref rgba);
+        }
+
+        /// <summary>A picture, its bytes read into <paramref name="rgba"/> (a new array when that one is not of their size).</summary>
+        private static ArtImage ReadImage(BinaryReader r, ref byte[] rgba)
+        {
             int width = r.ReadInt32(), height = r.ReadInt32(), levels = r.ReadInt32();
             if (width < 1 || height < 1 || width > MaxSide || height > MaxSide || levels < 1 || levels > MaxLevels)
             {
                 throw new InvalidDataException($"a picture of {width} x {height} in {levels} levels");
             }
 
-            var rgba = new byte[ArtImage.Size(width, height, levels)];
+            long size = ArtImage.Size(width, height, levels);
+            if (rgba.Length != size)
+            {
+                rgba = new byte[size];
+            }
+
             r.BaseStream.ReadExactly(rgba);
             return new ArtImage(width, height, rgba, levels);
         }

@@ -44,6 +44,7 @@ internal sealed class ArtSupply
 
         // The models wait for the first frame's art, so they never hold it up.
         Models = first.Task.ContinueWith(_ => maker.Models(), TaskScheduler.Default);
+        Loops = new LoopPictures(textures.Task);
     }
 
     /// <summary>Done when <see cref="FirstPart"/> is there.</summary>
@@ -55,10 +56,16 @@ internal sealed class ArtSupply
     /// <summary>The first frame's art (waits for it); let go at <see cref="Release"/>.</summary>
     public FirstArt FirstPart => Wait(first.Task, ref firstArt);
 
-    /// <summary>Every model texture's frames but the clouds' (those are in <see cref="FirstPart"/>), waiting for them; let go at <see cref="Release"/>.</summary>
+    /// <summary>
+    /// Every model texture's frames but the clouds' (those are in <see cref="FirstPart"/>) and the
+    /// loops' (in <see cref="Loops"/>), waiting for them; let go at <see cref="Release"/>.
+    /// </summary>
     public Dictionary<string, ArtImage[]> TextureFrames => Wait(textures.Task, ref textureArt);
 
     public Task<Dictionary<string, GeneratedModel>> Models { get; }
+
+    /// <summary>The looping textures' frames, for as long as the renderer lives.</summary>
+    public LoopPictures Loops { get; }
 
     /// <summary>Whether painted pictures will be kept: the renderer then hands them back with their mipmap levels.</summary>
     public bool KeepsPainted => folder != null && !fromCache;
@@ -87,7 +94,18 @@ internal sealed class ArtSupply
         Dictionary<string, ArtImage[]> frames = TextureFrames;
         firstArt = null;
         textureArt = null;
-        return folder != null && !fromCache ? Task.Run(() => Keep(folder, uploaded, frames)) : Task.CompletedTask;
+        if (folder == null || fromCache)
+        {
+            return Task.CompletedTask;
+        }
+
+        // The loops are still in memory (none of them need be on the GPU): they are kept with the rest.
+        foreach ((string name, ArtImage[] loop) in Loops.Held)
+        {
+            frames.Add(name, loop);
+        }
+
+        return Task.Run(() => Keep(folder, uploaded, frames));
     }
 
     /// <summary>Hands the memory of the pictures, garbage once they are up and kept, back to the system at once.</summary>
@@ -109,6 +127,21 @@ internal sealed class ArtSupply
             }
 
             textureArt = maker.Textures();
+            var loops = new Dictionary<string, ArtImage[]>(StringComparer.Ordinal);
+            foreach ((string name, ArtImage[] frames) in textureArt)
+            {
+                if (frames.Length > 1)
+                {
+                    loops.Add(name, frames);
+                }
+            }
+
+            foreach (string name in loops.Keys)
+            {
+                textureArt.Remove(name);
+            }
+
+            Loops.Hold(loops);
             textures.SetResult();
         }
         catch (Exception ex)
@@ -129,7 +162,9 @@ internal sealed class ArtSupply
             {
                 firstArt = reader.ReadFirst();
                 first.SetResult();
-                textureArt = reader.ReadTextures();
+                var places = new Dictionary<string, long[]>(StringComparer.Ordinal);
+                textureArt = reader.ReadTextures(places);
+                Loops.ReadFrom(reader.TakeFile(), places);
                 fromCache = true;
                 log.Info($"The art was read from the cache in {cache}.");
                 textures.SetResult();
@@ -143,6 +178,19 @@ internal sealed class ArtSupply
 
         log.Info($"The art is painted afresh: the cache in {cache} was not used ({why}).");
         return false;
+    }
+
+    /// <summary>The loops' pictures from the file just kept, so their memory can go.</summary>
+    private void ReadLoopsFrom(string cache)
+    {
+        using ArtCacheFile.Reader? reader = ArtCacheFile.Open(cache, BuildKey, out _);
+        if (reader != null)
+        {
+            reader.ReadFirst();
+            var places = new Dictionary<string, long[]>(StringComparer.Ordinal);
+            reader.ReadTextures(places);
+            Loops.ReadFrom(reader.TakeFile(), places);
+        }
     }
 
     /// <summary>What a part's task promised, once it is done (its failure thrown here).</summary>
@@ -159,8 +207,9 @@ internal sealed class ArtSupply
         {
             ArtCacheFile.Write(cache, BuildKey, uploaded, frames);
             log.Info($"The art was kept in the cache in {cache}.");
+            ReadLoopsFrom(cache);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             log.Info($"The art could not be kept in the cache in {cache} ({ex.Message}); it is painted again at the next start.");
         }

@@ -24,9 +24,12 @@ internal readonly record struct InterfaceArt(InterfaceRecipe Recipe, Rectangle S
 /// The generated art on the GPU, looked up by the names the game uses. A name nobody made art for
 /// is reported once and drawn as a magenta placeholder, never a failure. The first frame's art
 /// (font, atlases, clouds) goes up when this is made; the model textures go up a few each frame
-/// as <see cref="UploadSome"/> is given time, and any one asked for before its turn goes up at
+/// as <see cref="BeginFrame"/> is given time, and any one asked for before its turn goes up at
 /// once (waiting for its painting if it must), so what is drawn never depends on when the art
-/// came. Once all is up, the pictures' bytes are let go.
+/// came. Once all is up, the pictures' bytes are let go. The looping textures (each stage's water,
+/// sixteen frames each) are the exception: one goes up when it is first asked for and comes off
+/// the GPU when it has not been asked for in <see cref="LoopFramesKept"/> frames, so only the
+/// stage's own are held.
 /// </summary>
 internal sealed class GpuArt : IDisposable
 {
@@ -37,7 +40,12 @@ internal sealed class GpuArt : IDisposable
 
     private readonly Task<Dictionary<string, GeneratedModel>> modelsReady;
     private readonly Dictionary<string, ModelTexture> textures = new(StringComparer.Ordinal);
+    /// <summary>How long a loop not asked for stays on the GPU: ten seconds at 60 frames a second.</summary>
+    public const int LoopFramesKept = 600;
+
     private readonly List<ModelTexture> waiting = new();
+    private readonly List<ModelTexture> loopTextures = new();
+    private readonly LoopPictures loops;
     private readonly Dictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, InterfaceArt> pictures = new(StringComparer.Ordinal);
     private readonly ModelTexture placeholderTexture;
@@ -47,12 +55,14 @@ internal sealed class GpuArt : IDisposable
     private ArtSupply? supply;
     private Task? released;
     private int nextWaiting;
+    private int frame;
 
     /// <summary>Takes the first frame's art from the supply (waiting for it) and puts it on the GPU.</summary>
     public GpuArt(ArtSupply supply)
     {
         this.supply = supply;
         modelsReady = supply.Models;
+        loops = supply.Loops;
         FirstArt art = supply.FirstPart;
         FontTexture = Upload(art.FontPicture, TextureWrap.Clamp, out ArtImage font);
         InterfaceAtlas = Upload(art.Interface.Picture, TextureWrap.Clamp, out ArtImage interfaceAtlas);
@@ -84,7 +94,11 @@ internal sealed class GpuArt : IDisposable
         {
             ModelTexture texture = name == ArtNames.Clouds ? clouds : new ModelTexture(name, recipe.Frames, recipe.FramesPerSecond, recipe.Emissive);
             textures.Add(name, texture);
-            if (!texture.Uploaded)
+            if (recipe.Frames > 1)
+            {
+                loopTextures.Add(texture);
+            }
+            else if (!texture.Uploaded)
             {
                 waiting.Add(texture);
             }
@@ -111,12 +125,22 @@ internal sealed class GpuArt : IDisposable
     public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     /// <summary>
-    /// Puts model textures on the GPU, in their library's order, until <paramref name="budgetSeconds"/>
-    /// have gone (at least one, when any is painted); once all are up, hands the first frame's
-    /// pictures back to the supply (with the mipmap levels the GPU made, to keep) and lets them go.
+    /// Called at the start of each frame: takes loops not asked for lately off the GPU, and puts
+    /// model textures on it, in their library's order, until <paramref name="budgetSeconds"/> have
+    /// gone (at least one, when any is painted); once all are up, hands the first frame's pictures
+    /// back to the supply (with the mipmap levels the GPU made, to keep) and lets them go.
     /// </summary>
-    public void UploadSome(double budgetSeconds)
+    public void BeginFrame(double budgetSeconds)
     {
+        frame++;
+        foreach (ModelTexture loop in loopTextures)
+        {
+            if (loop.FramesUp > 0 && frame - loop.LastAsked > LoopFramesKept)
+            {
+                loop.Drop();
+            }
+        }
+
         if (released is { IsCompleted: true })
         {
             // A frame after the last reference to the pictures went, so the collection finds them all.
@@ -170,6 +194,7 @@ internal sealed class GpuArt : IDisposable
     {
         if (textures.TryGetValue(name, out ModelTexture? texture))
         {
+            texture.LastAsked = frame;
             if (!texture.Uploaded)
             {
                 UploadNow(texture);
@@ -223,13 +248,11 @@ internal sealed class GpuArt : IDisposable
     {
         foreach (ModelTexture t in textures.Values)
         {
-            for (int i = 0; i < t.FramesUp; i++)
-            {
-                UnloadTexture(t.Frames[i]);
-            }
+            t.Drop();
         }
 
         textures.Clear();
+        loops.Dispose();
         UnloadTexture(placeholderTexture.Frames[0]);
         UnloadTexture(SpriteAtlas);
         UnloadTexture(InterfaceAtlas);
@@ -239,7 +262,7 @@ internal sealed class GpuArt : IDisposable
     /// <summary>A texture's turn now: the rest of its frames as painted (waiting for the painting when it is not done).</summary>
     private void UploadNow(ModelTexture texture)
     {
-        ArtImage[] frames = supply!.TextureFrames[texture.Name];
+        ArtImage[] frames = texture.Frames.Length > 1 ? loops.Frames(texture.Name) : supply!.TextureFrames[texture.Name];
         while (!texture.Uploaded)
         {
             UploadFrame(texture, frames);

@@ -23,8 +23,23 @@ internal sealed class ModelTexture(string name, int frameCount, float framesPerS
     /// <summary>Whether every frame is on the GPU.</summary>
     public bool Uploaded => FramesUp == frames.Length;
 
+    /// <summary>The last frame of the renderer's at which it was asked for.</summary>
+    public int LastAsked { get; set; }
+
     /// <summary>The next frame, on the GPU.</summary>
     public void Add(Texture2D frame) => frames[FramesUp++] = frame;
+
+    /// <summary>Takes the frames off the GPU (they go up again when it is next asked for).</summary>
+    public void Drop()
+    {
+        for (int i = 0; i < FramesUp; i++)
+        {
+            Raylib.UnloadTexture(frames[i]);
+            frames[i] = default;
+        }
+
+        FramesUp = 0;
+    }
 
     /// <summary>The frame to show at a time in seconds.</summary>
     public Texture2D At(float seconds)

@@ -48,6 +48,24 @@ public class ArtCacheFileTests
         Assert.Equal([ArtCacheFile.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void ALoopsFramesAreCheckedButLeftInTheFileToBeReadWhereTheyLie()
+    {
+        using var folder = new TempFolder();
+        ArtCacheFile.Write(folder.Path, Key, ArtFixture.First, ArtFixture.Textures());
+
+        using ArtCacheFile.Reader reader = ArtCacheFile.Open(folder.Path, Key, out _)!;
+        reader.ReadFirst();
+        var places = new Dictionary<string, long[]>();
+        Dictionary<string, ArtImage[]> textures = reader.ReadTextures(places);
+
+        Assert.Equal(["skin"], textures.Keys);
+        Assert.Equal(["water"], places.Keys);
+        using FileStream file = reader.TakeFile();
+        ArtImage[] water = ArtCacheFile.Reader.ReadFrames(file, places["water"]);
+        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), water.Select(f => f.Rgba));
+    }
+
     public static TheoryData<string, int> Damage => new()
     {
         // Where the byte is changed, as a share of the file (the header stays whole).

@@ -25,10 +25,30 @@ public class ArtSupplyTests
         Assert.Equal(1, fixture.Paintings);
         Assert.True(Said(log, "read from the cache"));
         Assert.False(second.KeepsPainted);
-        Assert.Equal(ArtFixture.Textures()["water"][2].Rgba, read.Textures["water"][2].Rgba);
+        Assert.Equal(ArtFixture.Textures()["skin"][0].Rgba, read.Textures["skin"][0].Rgba);
 
-        // Once the renderer has it all, the supply holds none of it.
+        // Once the renderer has it all, the supply holds none of it; a loop is read from the file when it is shown.
         Assert.Throws<InvalidOperationException>(() => second.TextureFrames);
+        Assert.DoesNotContain("water", read.Textures.Keys);
+        Assert.Empty(second.Loops.Held);
+        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), second.Loops.Frames("water").Select(f => f.Rgba));
+        second.Loops.Dispose();
+    }
+
+    [Fact]
+    public async Task PaintedLoopsAreHeldInMemoryUntilKeptThenReadFromTheFileTheyWereKeptIn()
+    {
+        using var folder = new TempFolder();
+        var log = new Log();
+        ArtSupply supply = ArtSupply.Start(folder.Path, log, new ArtFixture().Maker);
+        await supply.Textures.WaitAsync(Patience);
+        Assert.Equal(3, supply.Loops.Held["water"].Length);
+
+        await supply.Release(supply.FirstPart).WaitAsync(Patience);
+
+        Assert.Empty(supply.Loops.Held);
+        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), supply.Loops.Frames("water").Select(f => f.Rgba));
+        supply.Loops.Dispose();
     }
 
     [Fact]

@@ -62,8 +62,9 @@ internal sealed class ContactTracker
 
         dropped.Clear();
 
-        // The callbacks of a new pair go through both objects (a bullet spent on a hit goes back
-        // to its pool from in there); read them all first, so the memory fetches them together.
+        // The callbacks of a new pair go through both objects and their slots here (a bullet spent
+        // on a hit goes back to its pool from in there); read them all first, so the memory
+        // fetches them together rather than one pair at a time.
         for (int i = 0; i < entered.Count; i++)
         {
             ulong key = entered[i];

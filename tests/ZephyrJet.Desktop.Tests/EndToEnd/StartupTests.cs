@@ -28,7 +28,7 @@ public class StartupTests
     [InlineData("report over the save", 2, "zephyrjet: --report must not be one of the game's own files, got '{0}/prefs.dat'")]
     [InlineData("report over the lock", 2, "zephyrjet: --report must not be one of the game's own files, got '{0}/zephyrjet.lock'")]
     [InlineData("help and a bad flag", 2, "zephyrjet: unknown flag --bogus (see --help)")]
-    [InlineData("unreachable display", 4, "zephyrjet: cannot open a window on the display \":77\"; run with --headless to play without a window.")]
+    [InlineData("unreachable display", 4, "zephyrjet: cannot open a window on the display \"{1}\"; run with --headless to play without a window.")]
     public void Refuses_to_start_with_one_line_and_leaves_the_data_folder_alone(string situation, int exitCode, string message)
     {
         using var data = new TempFolder();
@@ -49,16 +49,32 @@ public class StartupTests
 
         using (held)
         {
+            string display = UnservedDisplay();
             ProgramOutcome run = ProgramProcess.Run(
-                args, situation == "unreachable display" ? new Dictionary<string, string?> { ["DISPLAY"] = ":77", ["WAYLAND_DISPLAY"] = null } : ProgramProcess.NoDisplay);
+                args, situation == "unreachable display" ? new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null } : ProgramProcess.NoDisplay);
 
             Assert.Equal(exitCode, run.ExitCode);
-            Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, message, data.Path) + "\n", run.Error);
+            Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, message, data.Path, display) + "\n", run.Error);
         }
 
         string[] files = Directory.Exists(data.Path) ? Directory.GetFiles(data.Path) : [];
         string[] touched = files.Select(f => Path.GetFileName(f)).Where(name => name != FolderLock.FileName).ToArray();
         Assert.Empty(touched);
+    }
+
+    /// <summary>
+    /// A local display number no X server on this machine answers: neither its socket nor its lock
+    /// file exists (a virtual display started by someone else must not make the window open).
+    /// </summary>
+    private static string UnservedDisplay()
+    {
+        for (int n = 77; ; n++)
+        {
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                return $":{n}";
+            }
+        }
     }
 
     [Fact]

@@ -148,7 +148,8 @@ internal sealed class GpuArt : IDisposable
             ArtSupply.ReturnMemory();
         }
 
-        if (supply is not { Textures.IsCompleted: true })
+        // The first frame shows before any texture goes up (the first mipmaps cost llvmpipe about 0.1 s).
+        if (frame == 1 || supply is not { Textures.IsCompleted: true })
         {
             return;
         }

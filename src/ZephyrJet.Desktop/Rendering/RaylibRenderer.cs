@@ -32,7 +32,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
     private readonly Platform.RenderTexture scene = new(1, 1, 24, "scene");
 
     /// <summary>How long a frame may spend putting art on the GPU while some still waits (the loading view's frames are light).</summary>
-    public const double UploadSecondsPerFrame = 0.006;
+    public const double UploadSecondsPerFrame = 0.003;
 
     public RaylibRenderer(DesignCanvas canvas, ArtSupply supply)
     {

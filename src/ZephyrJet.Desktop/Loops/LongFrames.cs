@@ -5,11 +5,11 @@ using System.Text;
 namespace ZephyrJet.Desktop.Loops;
 
 /// <summary>
-/// The frames that took long. Those that did something besides playing and drawing (opened a
-/// scene, compiled code for its first use, collected, allocated) are listed with what they did,
-/// so whatever makes them can be found and removed; room for the first <see cref="Room"/> is
-/// taken up front. Those that did nothing of their own (the drawing itself, or the machine) are
-/// counted, with the longest of them.
+/// Frames worth a look (those that took long, or those that collected). Those that did something
+/// besides playing and drawing (opened a scene, compiled code for its first use, collected,
+/// allocated) are listed with what they did, so whatever makes them can be found and removed;
+/// room for the first <see cref="Room"/> is taken up front. Those that did nothing of their own
+/// (the drawing itself, or the machine) are counted, with the longest of them.
 /// </summary>
 internal sealed class LongFrames
 {
@@ -43,9 +43,10 @@ internal sealed class LongFrames
         }
     }
 
-    public void WriteTo(TextWriter output, double overMilliseconds)
+    /// <param name="title">What the frames are, heading the list.</param>
+    public void WriteTo(TextWriter output, string title)
     {
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"long frames (interval or work over {overMilliseconds:0.#} ms): {Count}, of which {Busy} did something of their own:"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{title}: {Count}, of which {Busy} did something of their own:"));
         for (int i = 0; i < kept; i++)
         {
             output.WriteLine(notes[i].Describe());

@@ -38,6 +38,7 @@ internal sealed class PacingBench(int seconds, bool fromBoss) : WindowBench
     private readonly FrameTimes drawCalls = new(Room(seconds));
     private readonly FrameTimes[] phaseWork = [new(1), new(Room(seconds)), new(Room(seconds)), new(Room(seconds)), new(Room(seconds))];
     private readonly LongFrames longFrames = new();
+    private readonly LongFrames collecting = new();
     private readonly int[] collectionsAtStart = new int[3];
     private readonly int[] collections = new int[3];
     private bool unseen;
@@ -114,6 +115,11 @@ internal sealed class PacingBench(int seconds, bool fromBoss) : WindowBench
             longFrames.Add(frame, playedMilliseconds / 1000, interval, cost, opened, phase);
         }
 
+        if (cost.Collected)
+        {
+            collecting.Add(frame, playedMilliseconds / 1000, interval, cost, opened, phase);
+        }
+
         Collections(collections);
         done = playedMilliseconds >= seconds * 1000.0;
         return done;
@@ -148,7 +154,8 @@ internal sealed class PacingBench(int seconds, bool fromBoss) : WindowBench
         Row(output, "world draw calls (count)", drawCalls);
         output.WriteLine(string.Create(at, $"  dropped frames (interval over {DroppedPeriods * period:0.0} ms): {intervals.CountOver(DroppedPeriods * period)}"));
         output.WriteLine(string.Create(at, $"  collections during play: gen0 {Gen(0)}, gen1 {Gen(1)}, gen2 {Gen(2)}; {LongFrames.Bytes(bytes)} allocated on the main thread, in {allocatingFrames} frames"));
-        longFrames.WriteTo(output, LongMilliseconds);
+        longFrames.WriteTo(output, string.Create(at, $"long frames (interval or work over {LongMilliseconds:0.#} ms)"));
+        collecting.WriteTo(output, "frames that collected");
     }
 
     private static int Room(int seconds) => (seconds * FramesPerSecondRoom) + FramesPerSecondRoom;

@@ -317,7 +317,7 @@ internal static class ArtCacheFile
             byte[] hash = hashed.TakeHash();
             if (r.ReadInt64() != length || !r.ReadBytes(hash.Length).AsSpan().SequenceEqual(hash))
             {
-                throw new InvalidDataException("damaged (its length or checksum does not match)");
+                throw new InvalidDataException("damaged: its length or checksum does not match");
             }
 
             hashed.TakeHash();

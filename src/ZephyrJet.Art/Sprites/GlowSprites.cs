@@ -12,6 +12,14 @@ namespace ZephyrJet.Art.Sprites;
 internal static class GlowSprites
 {
     /// <summary>
+    /// Where an enemy bullet's dark rim begins, as a share of its solid radius. The pale core and
+    /// the bright body read on water and dark ground; on sand, paddies, canopy and snow it is the
+    /// rim that reads, so it is a third of the radius wide, not a hairline that the screen's few
+    /// pixels per bullet would blur into the ground.
+    /// </summary>
+    public const float RimStart = 0.68f;
+
+    /// <summary>
     /// A bullet easy to read on any ground: a dark rim, a saturated body and a core filling
     /// <paramref name="fraction"/> of the cell's radius, in a soft glow of its colour out to the
     /// edge; round, or a diamond or a square to be told apart by its shape.
@@ -19,7 +27,7 @@ internal static class GlowSprites
     public static Pixmap Bullet(int size, Vector4 body, Vector4 core, float fraction, BulletShape shape)
     {
         var map = new Pixmap(size, size);
-        Vector4 rim = Rgb.WithAlpha(Rgb.Shade(body, -0.75f), 0.9f);
+        Vector4 rim = Rgb.Shade(body, -0.8f);
         map.Fill((u, v) =>
         {
             Vector2 d2 = Vector2.Abs(new Vector2(u, v) - new Vector2(0.5f)) * 2f;
@@ -36,9 +44,9 @@ internal static class GlowSprites
 
             float glow = 0.8f * MathF.Pow(1f - Shapes.SmoothStep(fraction * 0.8f, 1f, r), 1.2f);
             float d = r / fraction;
-            float rimCover = 1f - Shapes.SmoothStep(0.9f, 0.98f, d);
-            Vector4 c = Rgb.Mix(Rgb.WithAlpha(body, glow), Rgb.WithAlpha(rim, MathF.Max(glow, rim.W * rimCover)), rimCover);
-            c = Rgb.Mix(c, body, 1f - Shapes.SmoothStep(0.68f, 0.78f, d));
+            float rimCover = 1f - Shapes.SmoothStep(0.92f, 0.98f, d);
+            Vector4 c = Rgb.Mix(Rgb.WithAlpha(body, glow), Rgb.WithAlpha(rim, MathF.Max(glow, rimCover)), rimCover);
+            c = Rgb.Mix(c, body, 1f - Shapes.SmoothStep(RimStart - 0.1f, RimStart, d));
             return Rgb.Mix(c, core, 1f - Shapes.SmoothStep(0.2f, 0.48f, d));
         });
         return map;

@@ -21,7 +21,7 @@ internal sealed class SpriteRegistry
     private static readonly (int Body, int Core, BulletShape Shape)[] ColourBlindLooks =
     {
         (0x56B4E9, 0xFFFFFF, BulletShape.Diamond),
-        (0xF0E442, 0x1B1B1B, BulletShape.Round),
+        (0xF0E442, 0x0B0B0B, BulletShape.Round),
         (0xD55E00, 0xFFFFFF, BulletShape.Square),
     };
 

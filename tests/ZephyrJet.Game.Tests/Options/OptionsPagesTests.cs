@@ -54,11 +54,7 @@ public sealed class OptionsPagesTests
     public void TheKeysPageRebindsAPlaceFromTheNextKeyIgnoresTheGamesOwnKeysAndPutsTheDefaultsBack()
     {
         using var rig = new MenuRig();
-        rig.Menu.settingBtnClicked();
-        rig.Tw.Step();
-        rig.Click("Options");
-        rig.Click("Keys");
-        ControlsPanel keys = rig.World.FindObjectOfType<ControlsPanel>()!;
+        ControlsPanel keys = OpenKeys(rig);
         Assert.Equal(("UP", "W", "SPACE"), (keys.keyLabels[0]!.text, keys.keyLabels[1]!.text, keys.keyLabels[10]!.text));
 
         rig.Click("Key1");
@@ -82,11 +78,7 @@ public sealed class OptionsPagesTests
     public void DefaultsSaysTheKeysAreBackEvenWhenTheyAlreadyWereUntilAKeyIsChosenOrThePageReopens()
     {
         using var rig = new MenuRig();
-        rig.Menu.settingBtnClicked();
-        rig.Tw.Step();
-        rig.Click("Options");
-        rig.Click("Keys");
-        ControlsPanel keys = rig.World.FindObjectOfType<ControlsPanel>()!;
+        ControlsPanel keys = OpenKeys(rig);
         Assert.Equal(string.Empty, keys.note!.text);
 
         rig.Click("KeysDefaults");
@@ -99,6 +91,16 @@ public sealed class OptionsPagesTests
         rig.Click("KeysBack");
         rig.Click("Keys");
         Assert.Equal(string.Empty, keys.note.text);
+    }
+
+    /// <summary>Settings, then Options, then Keys, as a player clicks through the menu.</summary>
+    private static ControlsPanel OpenKeys(MenuRig rig)
+    {
+        rig.Menu.settingBtnClicked();
+        rig.Tw.Step();
+        rig.Click("Options");
+        rig.Click("Keys");
+        return rig.World.FindObjectOfType<ControlsPanel>()!;
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using ZephyrJet.Desktop.Launch;
+using ZephyrJet.Desktop.Loops;
 using ZephyrJet.Desktop.Rendering;
 using ZephyrJet.Desktop.Window;
 using ZephyrJet.Platform;
@@ -82,10 +83,10 @@ internal static class RenderBench
             var world = new Platform.World(new WorldOptions { Seed = 1, BackgroundLoading = false }) { Renderer = timed };
             world.Scenes.Register(BenchScene.Name, (w, _) => BenchScene.Build(w, bullets, busy));
             world.Scenes.LoadSceneImmediate(BenchScene.Name);
-            var total = new List<double>(frames);
-            var drawing = new List<double>(frames);
-            var game = new List<double>(frames);
-            var allocated = new List<double>(frames);
+            var total = new FrameTimes(frames);
+            var drawing = new FrameTimes(frames);
+            var game = new FrameTimes(frames);
+            var allocated = new FrameTimes(frames);
             var watch = new Stopwatch();
             int warmup = Math.Min(60, frames / 4);
             for (int f = 0; f < frames + warmup; f++)
@@ -106,18 +107,11 @@ internal static class RenderBench
                 }
             }
 
-            double median = Percentile(total, 0.5);
+            double median = total.Percentile(0.5);
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{(busy ? "busy" : "stress"),-7} {bullets,7} {median,10:F2} {Percentile(total, 0.95),8:F2} {1000.0 / median,6:F0} {renderer.Stats.DrawCalls,11} {renderer.Stats.Vertices,9} {Percentile(drawing, 0.5),8:F2} {Percentile(game, 0.5),6:F2} {Percentile(allocated, 0.5),8:F0}"));
+                $"{(busy ? "busy" : "stress"),-7} {bullets,7} {median,10:F2} {total.Percentile(0.95),8:F2} {1000.0 / median,6:F0} {renderer.Stats.DrawCalls,11} {renderer.Stats.Vertices,9} {drawing.Percentile(0.5),8:F2} {game.Percentile(0.5),6:F2} {allocated.Percentile(0.5),8:F0}"));
         }
-    }
-
-    private static double Percentile(List<double> values, double fraction)
-    {
-        var sorted = new List<double>(values);
-        sorted.Sort();
-        return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * fraction))];
     }
 
     private static string Shot(string path, bool busy, int bullets, int runs) =>

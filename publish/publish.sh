@@ -31,7 +31,8 @@ for rid in "${systems[@]}"; do
   folder="$out/$name"
   rm -rf "$folder"
   echo "publish: building $name"
-  dotnet publish src/ZephyrJet.Desktop -c Release -r "$rid" --self-contained true \
+  # Compiled ahead of time (ReadyToRun): the code a stage first uses is not compiled in its frames.
+  dotnet publish src/ZephyrJet.Desktop -c Release -r "$rid" --self-contained true -p:PublishReadyToRun=true \
     -p:DebugType=none -p:GenerateDocumentationFile=false -o "$folder" -v quiet -nologo
 
   case "$rid" in

@@ -19,8 +19,9 @@ internal readonly record struct FrameCost(
 
 /// <summary>
 /// Times a frame from its start to the moment its picture is shown, and notes what the runtime did
-/// in it: the bytes the main thread allocated, the methods compiled for the first time (a first use
-/// of some code) and the collections of each generation. Reading these allocates nothing.
+/// in it: the bytes the main thread allocated, the methods the main thread compiled (code used for
+/// the first time; the runtime's later recompiling of hot code runs on a thread of its own and is
+/// not counted) and the collections of each generation. Reading these allocates nothing.
 /// </summary>
 internal sealed class FrameWatch
 {
@@ -38,8 +39,8 @@ internal sealed class FrameWatch
         start = Stopwatch.GetTimestamp();
         drawStart = 0;
         bytes = GC.GetAllocatedBytesForCurrentThread();
-        methods = JitInfo.GetCompiledMethodCount();
-        jit = JitInfo.GetCompilationTime();
+        methods = JitInfo.GetCompiledMethodCount(currentThread: true);
+        jit = JitInfo.GetCompilationTime(currentThread: true);
         gen0 = GC.CollectionCount(0);
         gen1 = GC.CollectionCount(1);
         gen2 = GC.CollectionCount(2);
@@ -56,8 +57,8 @@ internal sealed class FrameWatch
             Stopwatch.GetElapsedTime(start, now).TotalMilliseconds,
             Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
-            (int)(JitInfo.GetCompiledMethodCount() - methods),
-            (JitInfo.GetCompilationTime() - jit).TotalMilliseconds,
+            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - methods),
+            (JitInfo.GetCompilationTime(currentThread: true) - jit).TotalMilliseconds,
             (GC.CollectionCount(0) - gen0) - (GC.CollectionCount(1) - gen1),
             (GC.CollectionCount(1) - gen1) - (GC.CollectionCount(2) - gen2),
             GC.CollectionCount(2) - gen2);

@@ -18,8 +18,11 @@ public class InputLatencyTests
     public void A_pointer_move_queued_for_a_frame_moves_the_fighter_drawn_in_that_frame()
     {
         using var data = new TempFolder();
+
+        // Fixed frames: the stage plays the same way however busy the machine is, so the fighter
+        // is where it was on every run while the probe moves it.
         ProgramOutcome run = ProgramProcess.Run(
-            ["--stage", "1", "--bench-input", "--seed", "1", "--data-dir", data.Path, "--no-audio"],
+            ["--stage", "1", "--bench-input", "--seed", "1", "--fixed-step", "--data-dir", data.Path, "--no-audio"],
             wrapper: [XvfbFactAttribute.XvfbRun!, "-a", "-s", "-screen 0 1024x1024x24"]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}, error output:\n{run.Error}");

@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace ZephyrJet.Platform;
 
-/// <summary>Which per-frame and contact callbacks a component class overrides, found once per class.</summary>
+/// <summary>Which per-frame, contact and pool callbacks a component class has, found once per class.</summary>
 [Flags]
 internal enum ComponentCallbacks
 {
@@ -15,6 +15,9 @@ internal enum ComponentCallbacks
 
     /// <summary>OnTriggerEnter or OnTriggerExit.</summary>
     Contacts = 8,
+
+    /// <summary>Hears its pool's spawns and despawns (<see cref="Pools.ISpawnListener"/>).</summary>
+    Spawns = 16,
 }
 
 internal static class ComponentCallbacksCache
@@ -44,6 +47,11 @@ internal static class ComponentCallbacksCache
         if (Overrides(type, "OnTriggerEnter", typeof(Collider)) || Overrides(type, "OnTriggerExit", typeof(Collider)))
         {
             flags |= ComponentCallbacks.Contacts;
+        }
+
+        if (typeof(Pools.ISpawnListener).IsAssignableFrom(type))
+        {
+            flags |= ComponentCallbacks.Spawns;
         }
 
         return flags;

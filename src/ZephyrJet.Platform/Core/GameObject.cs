@@ -78,6 +78,9 @@ public sealed class GameObject
     /// </summary>
     internal int ContactListeners { get; private set; }
 
+    /// <summary>How many of the components hear their pool's spawns: a pool tells an object without any, and without children, nothing.</summary>
+    internal int SpawnListeners { get; private set; }
+
     /// <summary>True for an object that exists and has not been destroyed.</summary>
     public static bool Alive(GameObject? go) => go != null && !go.IsDestroyed;
 
@@ -227,7 +230,7 @@ public sealed class GameObject
 
         c.Bind(this);
         components.Add(c);
-        ContactListeners += c.Callbacks.Has(ComponentCallbacks.Contacts) ? 1 : 0;
+        Count(c, 1);
         World.ComponentAdded(c);
     }
 
@@ -253,8 +256,14 @@ public sealed class GameObject
     {
         if (components.Remove(c))
         {
-            ContactListeners -= c.Callbacks.Has(ComponentCallbacks.Contacts) ? 1 : 0;
+            Count(c, -1);
         }
+    }
+
+    private void Count(Component c, int step)
+    {
+        ContactListeners += c.Callbacks.Has(ComponentCallbacks.Contacts) ? step : 0;
+        SpawnListeners += c.Callbacks.Has(ComponentCallbacks.Spawns) ? step : 0;
     }
 
     internal void MoveToScene(Scene? target)

@@ -384,16 +384,16 @@ internal sealed class BroadPhaseGrid
     private void PairOversized(ColliderSet set, LayerMatrix matrix, ContactTracker contacts)
     {
         int n = set.Count;
-        int[] layers = set.Layers;
+        SlotBook[] books = set.Books;
         for (int k = 0; k < oversized.Count; k++)
         {
             int i = oversized[k];
-            uint touches = matrix.Mask(layers[i]);
+            uint touches = matrix.Mask(books[i].Layer);
             Aabb box = set.BoxOf(i);
             for (int j = 0; j < n; j++)
             {
                 // Two oversized colliders meet once, from the lower slot.
-                if (j == i || set.IsHole(j) || (j < i && IsOversized(j)) || (touches & (1u << layers[j])) == 0 || !box.Overlaps(set.BoxOf(j)))
+                if (j == i || set.IsHole(j) || (j < i && IsOversized(j)) || (touches & (1u << books[j].Layer)) == 0 || !box.Overlaps(set.BoxOf(j)))
                 {
                     continue;
                 }
@@ -438,7 +438,7 @@ internal sealed class BroadPhaseGrid
     }
 
     private static CellGrid.Entry EntryOf(ColliderSet set, int slot, in Aabb box) =>
-        new(slot, set.Layers[slot], set.IsBall[slot], set.Balls[slot], box);
+        new(slot, set.Books[slot].Layer, set.IsBall[slot], set.Balls[slot], box);
 
     private static bool Touch(ColliderSet set, in CellGrid.Entry a, in CellGrid.Entry b) =>
         a.isBall && b.isBall ? Ball.Touch(a.ball, b.ball) : ShapeOverlap.Test(set.ShapeOf(a.slot), set.ShapeOf(b.slot));
@@ -450,9 +450,9 @@ internal sealed class BroadPhaseGrid
     /// <summary>Shapes that touch make a contact when at least one is a trigger and they have different owners.</summary>
     private static void Report(ColliderSet set, int i, int j, ContactTracker contacts)
     {
-        if ((set.Triggers[i] || set.Triggers[j]) && !ReferenceEquals(set.Owners[i], set.Owners[j]))
+        if ((set.Books[i].Trigger || set.Books[j].Trigger) && !ReferenceEquals(set.Owners[i], set.Owners[j]))
         {
-            contacts.Touching(ContactKeys.Pack(set.Handles[i], set.Handles[j]));
+            contacts.Touching(ContactKeys.Pack(set.Books[i].Handle, set.Books[j].Handle));
         }
     }
 

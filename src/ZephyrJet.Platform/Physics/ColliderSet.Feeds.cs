@@ -15,9 +15,6 @@ internal sealed partial class ColliderSet
 {
     private int[] feedSlots = new int[InitialCapacity];
 
-    // The feed writing each slot's centre, else -1.
-    private int[] feedOf = new int[InitialCapacity];
-
     /// <summary>
     /// Starts writing the collider's centre through the feeder's <paramref name="feed"/> id (a small
     /// number of its own, unique among its feeds). Returns false when the collider cannot be fed
@@ -38,7 +35,7 @@ internal sealed partial class ColliderSet
         RemoveFromReadList(c);
         int slot = SlotOf(c);
         feedSlots[feed] = slot;
-        feedOf[slot] = feed;
+        Books[slot].Feed = feed;
         c.Feed = feed;
         c.Frame.Watcher = c;
 
@@ -72,7 +69,7 @@ internal sealed partial class ColliderSet
     private void DropFeed(Collider c)
     {
         feedSlots[c.Feed] = -1;
-        feedOf[SlotOf(c)] = -1;
+        Books[SlotOf(c)].Feed = -1;
         c.Feed = -1;
         c.Frame.Watcher = null;
     }

@@ -21,15 +21,13 @@ internal sealed partial class ColliderSet
     private readonly int[][] holes = new int[LayerMatrix.LayerCount][];
     private readonly int[] holeCount = new int[LayerMatrix.LayerCount];
 
-    // Each hole's place in its layer's list, -1 for a slot in use.
-    private int[] holeAt = new int[InitialCapacity];
     private int holeTotal;
 
     /// <summary>Colliders in play (the slots less the holes).</summary>
     public int Live => Count - holeTotal;
 
     /// <summary>A slot whose collider left play.</summary>
-    public bool IsHole(int slot) => Handles[slot] < 0;
+    public bool IsHole(int slot) => Books[slot].Handle < 0;
 
     /// <summary>
     /// Empties a slot, keeping who had it so the same collider can have it back. Only what a
@@ -39,7 +37,7 @@ internal sealed partial class ColliderSet
     /// </summary>
     private void MakeHole(int slot)
     {
-        int layer = Layers[slot];
+        int layer = Books[slot].Layer;
         int[] list = holes[layer] ??= new int[16];
         if (holeCount[layer] == list.Length)
         {
@@ -47,13 +45,13 @@ internal sealed partial class ColliderSet
             list = holes[layer];
         }
 
-        holeAt[slot] = holeCount[layer];
+        Books[slot].HoleAt = holeCount[layer];
         list[holeCount[layer]++] = slot;
         holeTotal++;
-        Handles[slot] = -1;
+        Books[slot].Handle = -1;
         Balls[slot] = NoBall;
         Reach[slot] = 0f;
-        feedOf[slot] = -1;
+        Books[slot].Feed = -1;
     }
 
     /// <summary>The hole the collider left in this layer if still free, else the layer's latest hole, else -1.</summary>
@@ -66,7 +64,7 @@ internal sealed partial class ColliderSet
         }
 
         int own = c.LastSlot;
-        int slot = own >= 0 && own < Count && holeAt[own] >= 0 && Layers[own] == layer && colliders[own].Value == c
+        int slot = own >= 0 && own < Count && Books[own].HoleAt >= 0 && Books[own].Layer == layer && colliders[own].Value == c
             ? own
             : holes[layer][count - 1];
         UnlistHole(slot, layer);
@@ -76,22 +74,22 @@ internal sealed partial class ColliderSet
     private void UnlistHole(int slot, int layer)
     {
         int[] list = holes[layer];
-        int at = holeAt[slot];
+        int at = Books[slot].HoleAt;
         int last = list[--holeCount[layer]];
         list[at] = last;
-        holeAt[last] = at;
-        holeAt[slot] = -1;
+        Books[last].HoleAt = at;
+        Books[slot].HoleAt = -1;
         holeTotal--;
     }
 
     /// <summary>A hole moved with its slot: its layer's list follows.</summary>
     private void HoleMoved(int from, int to)
     {
-        int at = holeAt[from];
-        holeAt[to] = at;
+        int at = Books[from].HoleAt;
+        Books[to].HoleAt = at;
         if (at >= 0)
         {
-            holes[Layers[to]][at] = to;
+            holes[Books[to].Layer][at] = to;
         }
     }
 
@@ -119,7 +117,7 @@ internal sealed partial class ColliderSet
                     MoveSlot(from, to);
                 }
 
-                holeAt[to++] = -1;
+                Books[to++].HoleAt = -1;
             }
         }
 
@@ -133,7 +131,7 @@ internal sealed partial class ColliderSet
         {
             colliders[slot] = default;
             Owners[slot] = null!;
-            holeAt[slot] = -1;
+            Books[slot].HoleAt = -1;
         }
 
         Array.Clear(holeCount);

@@ -45,7 +45,7 @@ internal sealed partial class ColliderSet
             else
             {
                 int layer = c.gameObject.layer & LayerMaskBits;
-                if (layer != Layers[SlotOf(c)])
+                if (layer != Books[SlotOf(c)].Layer)
                 {
                     MoveToLayer(c, layer);
                 }
@@ -92,7 +92,7 @@ internal sealed partial class ColliderSet
             Reach[slot] = reach;
         }
 
-        Triggers[slot] = c.isTrigger;
+        Books[slot].Trigger = c.isTrigger;
         c.SeenChanges = c.Frame.ChangeCount;
         if (c.Feed >= 0 && !CanFeed(c))
         {
@@ -100,7 +100,7 @@ internal sealed partial class ColliderSet
         }
 
         int layer = c.gameObject.layer & LayerMaskBits;
-        if (layer != Layers[slot])
+        if (layer != Books[slot].Layer)
         {
             MoveToLayer(c, layer);
         }

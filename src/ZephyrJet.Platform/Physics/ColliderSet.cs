@@ -31,9 +31,8 @@ internal sealed partial class ColliderSet
     /// <summary>The slots, holes included.</summary>
     public int Count => layerStart[LayerMatrix.LayerCount];
 
-    public int[] Handles { get; private set; } = new int[InitialCapacity];
-
-    public int[] Layers { get; private set; } = new int[InitialCapacity];
+    /// <summary>Each slot's handle, layer, trigger flag, hole place and feed (see <see cref="SlotBook"/>).</summary>
+    public SlotBook[] Books { get; private set; } = new SlotBook[InitialCapacity];
 
     /// <summary>
     /// The world ball of each slot whose shape is one (<see cref="IsBall"/>); for any other shape,
@@ -50,8 +49,6 @@ internal sealed partial class ColliderSet
 
     /// <summary>How far the shape reaches from its box's centre across the x–z plane (the larger half extent).</summary>
     public float[] Reach { get; private set; } = new float[InitialCapacity];
-
-    public bool[] Triggers { get; private set; } = new bool[InitialCapacity];
 
     public object[] Owners { get; private set; } = new object[InitialCapacity];
 
@@ -83,7 +80,8 @@ internal sealed partial class ColliderSet
     public int ReadAhead(int handle)
     {
         int slot = slotOfHandle[handle];
-        return Handles[slot] + Layers[slot] + holeAt[slot] + feedOf[slot] + (int)Reach[slot];
+        ref readonly SlotBook book = ref Books[slot];
+        return book.Handle + book.Feed + (int)Reach[slot];
     }
 
     /// <summary>The slot's box, worked out for a ball.</summary>
@@ -135,10 +133,11 @@ internal sealed partial class ColliderSet
         }
 
         slotOfHandle[handle] = slot;
-        Handles[slot] = handle;
-        Layers[slot] = layer;
-        feedOf[slot] = -1;
-        holeAt[slot] = -1;
+        ref SlotBook book = ref Books[slot];
+        book.Handle = handle;
+        book.Layer = (byte)layer;
+        book.Feed = -1;
+        book.HoleAt = -1;
         AddToReadList(c);
         ReadShape(c);
     }
@@ -236,26 +235,23 @@ internal sealed partial class ColliderSet
         }
 
         MoveSlot(aside, to);
-        Layers[to] = layer;
+        Books[to].Layer = (byte)layer;
         colliders[aside] = default;
     }
 
     // Array to array: moving a slot never touches the collider object itself.
     private void MoveSlot(int from, int to)
     {
-        int handle = Handles[from];
-        int feed = feedOf[from];
+        int handle = Books[from].Handle;
+        int feed = Books[from].Feed;
         colliders[to] = colliders[from];
-        Handles[to] = handle;
-        Layers[to] = Layers[from];
+        Books[to] = Books[from];
         Balls[to] = Balls[from];
         IsBall[to] = IsBall[from];
         Shapes[to] = Shapes[from];
         Boxes[to] = Boxes[from];
         Reach[to] = Reach[from];
-        Triggers[to] = Triggers[from];
         Owners[to] = Owners[from];
-        feedOf[to] = feed;
         HoleMoved(from, to);
         if (handle >= 0)
         {
@@ -283,17 +279,13 @@ internal sealed partial class ColliderSet
     {
         int size = colliders.Length * 2;
         Array.Resize(ref colliders, size);
-        Handles = Resized(Handles, size);
-        Layers = Resized(Layers, size);
+        Books = Resized(Books, size);
         Balls = Resized(Balls, size);
         IsBall = Resized(IsBall, size);
         Shapes = Resized(Shapes, size);
         Boxes = Resized(Boxes, size);
         Reach = Resized(Reach, size);
-        Triggers = Resized(Triggers, size);
         Owners = Resized(Owners, size);
-        Array.Resize(ref feedOf, size);
-        Array.Resize(ref holeAt, size);
     }
 
     private static T[] Resized<T>(T[] array, int size)

@@ -249,6 +249,11 @@ internal sealed class PoolCore
 
     private void Tell(GameObject go, bool spawned)
     {
+        if (go.SpawnListeners == 0 && go.transform.childCount == 0)
+        {
+            return;
+        }
+
         int start = listeners.Count;
         go.GetComponentsInChildren(listeners);
         int end = listeners.Count;

@@ -36,6 +36,29 @@ public sealed class SharedPoolTests
     }
 
     [Fact]
+    public void AListenerAddedToAPlainCloneHearsItsPoolUntilItIsRemoved()
+    {
+        using var tw = new TestWorld();
+        var lines = new List<string>();
+        SharedPool pool = tw.World.SharedPool();
+        Blueprint bp = PoolFixture.Plain("mine");
+
+        Transform t = pool.Spawn(bp, Vec3.zero, Quat.identity);
+        Recorder late = t.gameObject.AddComponent<Recorder>();
+        late.Lines = lines;
+        pool.Despawn(t);
+        pool.Spawn(bp, Vec3.zero, Quat.identity);
+        Assert.Equal(new[] { "r.OnDespawned", "r.OnDisable", "r.OnEnable", "r.OnSpawned" }, lines);
+
+        lines.Clear();
+        tw.World.DestroyImmediate(late);
+        pool.Despawn(t);
+        pool.Spawn(bp, Vec3.zero, Quat.identity);
+        Assert.DoesNotContain("r.OnSpawned", lines);
+        Assert.DoesNotContain("r.OnDespawned", lines);
+    }
+
+    [Fact]
     public void ASpawnGoesUnderItsParentOrToTheSceneRootAndWaitsInactiveAtTheRootWhenBack()
     {
         using var tw = new TestWorld();

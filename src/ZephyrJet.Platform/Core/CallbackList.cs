@@ -34,7 +34,8 @@ internal sealed class CallbackList
 
     internal void Remove(Component c)
     {
-        int slot = Slot(c);
+        // Only a component whose class has the callback is ever listed.
+        int slot = c.Callbacks.Has(kind) ? Slot(c) : -1;
         if (slot < 0)
         {
             return;

@@ -178,7 +178,7 @@ internal sealed class ContactTracker
         for (int i = 0; i < components.Count; i++)
         {
             Component c = components[i];
-            if (!c.Live)
+            if (!c.Live || !c.Callbacks.Has(ComponentCallbacks.Contacts))
             {
                 continue;
             }

@@ -178,7 +178,7 @@ internal sealed class PoolCore
             m.Item.Spawned.Remove(m);
             SpawnedCount--;
         }
-        else if (m.Slot >= 0)
+        else if (m.Item.Idle.Holds(m))
         {
             m.Item.Idle.Remove(m);
         }
@@ -206,9 +206,7 @@ internal sealed class PoolCore
         {
             GameObject go = item.blueprint.Instantiate(world);
             go.SetActive(false);
-            PoolMember m = go.AddComponent<PoolMember>();
-            m.Item = item;
-            return m;
+            return go.AddComponent(new PoolMember { Item = item, Number = item.BuiltCount++ });
         }
     }
 

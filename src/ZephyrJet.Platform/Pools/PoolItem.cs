@@ -30,4 +30,7 @@ public sealed class PoolItem
     internal bool Retired { get; set; }
 
     internal int CloneCount => Idle.Count + Spawned.Count;
+
+    /// <summary>How many clones were built so far, destroyed ones included: the next clone's number.</summary>
+    internal int BuiltCount { get; set; }
 }

@@ -1,8 +1,8 @@
 namespace ZephyrJet.Platform.Pools;
 
 /// <summary>
-/// The pool's tag on each clone it built: which pooled blueprint it belongs to, whether it is out
-/// in play, its place in the pool's lists and a pending timed despawn. Found with GetComponent, so
+/// The pool's tag on each clone it built: which pooled blueprint it belongs to and its number
+/// among that blueprint's clones, whether it is out in play and a pending timed despawn. Found with GetComponent, so
 /// any pool can send a clone home in O(1).
 /// </summary>
 internal sealed class PoolMember : Component
@@ -15,8 +15,8 @@ internal sealed class PoolMember : Component
     /// <summary>Counts the spawns of this clone, so a ticket can tell one spawn from the next.</summary>
     internal int Serial { get; set; }
 
-    /// <summary>Index in the item's spawned list (while spawned) or idle list (while idle), else -1.</summary>
-    internal int Slot { get; set; } = -1;
+    /// <summary>The clone's number among its blueprint's clones (0, 1, 2 … in the order they were built): its key in the pool's lists.</summary>
+    internal int Number { get; init; }
 
     /// <summary>Index in the owner's pending timed despawns, else -1.</summary>
     internal int TimerSlot { get; set; } = -1;

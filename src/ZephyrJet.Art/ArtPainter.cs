@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
+using System.Threading;
 using ZephyrJet.Art.Geometry;
 using ZephyrJet.Art.Images;
 using ZephyrJet.Art.Interface;
@@ -55,10 +56,12 @@ internal static class ArtPainter
         return new FirstArt(font!, ArtImage.Of(fontPicture!), interfaceAtlas!, spriteAtlas!, clouds!);
     }
 
-    /// <summary>The frames of every model texture but the clouds (the first frame's), by name.</summary>
-    public static Dictionary<string, ArtImage[]> PaintTextures()
+    /// <summary>
+    /// Paints the frames of every model texture but the clouds (the first frame's), in the library's
+    /// order, and hands each texture over by name as soon as all its frames are painted.
+    /// </summary>
+    public static void PaintTextures(Action<string, ArtImage[]> painted)
     {
-        var textures = new Dictionary<string, ArtImage[]>(StringComparer.Ordinal);
         var work = new List<Action>();
         foreach (TextureRecipe r in TextureLibrary.All.Values)
         {
@@ -68,16 +71,22 @@ internal static class ArtPainter
             }
 
             var frames = new ArtImage[r.Frames];
-            textures.Add(r.Name, frames);
+            int left = r.Frames;
             for (int i = 0; i < r.Frames; i++)
             {
                 int frame = i;
-                work.Add(() => frames[frame] = ArtImage.Of(r.Paint(frame / (float)r.Frames)));
+                work.Add(() =>
+                {
+                    frames[frame] = ArtImage.Of(r.Paint(frame / (float)r.Frames));
+                    if (Interlocked.Decrement(ref left) == 0)
+                    {
+                        painted(r.Name, frames);
+                    }
+                });
             }
         }
 
         ArtWorkers.Run(work);
-        return textures;
     }
 
     /// <summary>Every model, by name.</summary>

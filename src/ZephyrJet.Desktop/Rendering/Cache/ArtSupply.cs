@@ -11,7 +11,7 @@ using ZephyrJet.Platform;
 namespace ZephyrJet.Desktop.Rendering.Cache;
 
 /// <summary>How the art is made when the cache has none: by the painter (a test gives small stand-ins).</summary>
-internal sealed record ArtMaker(Func<FirstArt> First, Func<Dictionary<string, ArtImage[]>> Textures, Func<Dictionary<string, GeneratedModel>> Models)
+internal sealed record ArtMaker(Func<FirstArt> First, Action<Action<string, ArtImage[]>> Textures, Func<Dictionary<string, GeneratedModel>> Models)
 {
     public static ArtMaker Painter { get; } = new(ArtPainter.PaintFirst, ArtPainter.PaintTextures, ArtPainter.BuildModels);
 }
@@ -32,6 +32,7 @@ internal sealed class ArtSupply
     private readonly string? folder;
     private readonly Log log;
     private readonly ArtMaker maker;
+    private readonly object gate = new();
     private volatile bool fromCache;
     private FirstArt? firstArt;
     private Dictionary<string, ArtImage[]>? textureArt;
@@ -52,6 +53,29 @@ internal sealed class ArtSupply
 
     /// <summary>Done when <see cref="TextureFrames"/> are there.</summary>
     public Task Textures => textures.Task;
+
+    /// <summary>One model texture's frames (not a loop's), waiting for that texture alone while the textures are painted.</summary>
+    public ArtImage[] FramesOf(string name)
+    {
+        lock (gate)
+        {
+            while (true)
+            {
+                if (textureArt != null && textureArt.TryGetValue(name, out ArtImage[]? frames))
+                {
+                    return frames;
+                }
+
+                if (textures.Task.IsCompleted)
+                {
+                    return TextureFrames[name];
+                }
+
+                // A waiting reader looks again this often, whatever wakes it.
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(20));
+            }
+        }
+    }
 
     /// <summary>The first frame's art (waits for it); let go at <see cref="Release"/>.</summary>
     public FirstArt FirstPart => Wait(first.Task, ref firstArt);
@@ -93,7 +117,11 @@ internal sealed class ArtSupply
     {
         Dictionary<string, ArtImage[]> frames = TextureFrames;
         firstArt = null;
-        textureArt = null;
+        lock (gate)
+        {
+            textureArt = null;
+        }
+
         if (folder == null || fromCache)
         {
             return Task.CompletedTask;
@@ -126,22 +154,12 @@ internal sealed class ArtSupply
                 first.SetResult();
             }
 
-            textureArt = maker.Textures();
-            var loops = new Dictionary<string, ArtImage[]>(StringComparer.Ordinal);
-            foreach ((string name, ArtImage[] frames) in textureArt)
+            lock (gate)
             {
-                if (frames.Length > 1)
-                {
-                    loops.Add(name, frames);
-                }
+                textureArt = new Dictionary<string, ArtImage[]>(StringComparer.Ordinal);
             }
 
-            foreach (string name in loops.Keys)
-            {
-                textureArt.Remove(name);
-            }
-
-            Loops.Hold(loops);
+            maker.Textures(Painted);
             textures.SetResult();
         }
         catch (Exception ex)
@@ -163,7 +181,12 @@ internal sealed class ArtSupply
                 firstArt = reader.ReadFirst();
                 first.SetResult();
                 var places = new Dictionary<string, long[]>(StringComparer.Ordinal);
-                textureArt = reader.ReadTextures(places);
+                Dictionary<string, ArtImage[]> read = reader.ReadTextures(places);
+                lock (gate)
+                {
+                    textureArt = read;
+                }
+
                 Loops.ReadFrom(reader.TakeFile(), places);
                 fromCache = true;
                 log.Info($"The art was read from the cache in {cache}.");
@@ -190,6 +213,22 @@ internal sealed class ArtSupply
             var places = new Dictionary<string, long[]>(StringComparer.Ordinal);
             reader.ReadTextures(places);
             Loops.ReadFrom(reader.TakeFile(), places);
+        }
+    }
+
+    /// <summary>A texture painted whole: a loop goes to <see cref="Loops"/>, any other where <see cref="FramesOf"/> finds it.</summary>
+    private void Painted(string name, ArtImage[] frames)
+    {
+        if (frames.Length > 1)
+        {
+            Loops.Hold(name, frames);
+            return;
+        }
+
+        lock (gate)
+        {
+            textureArt![name] = frames;
+            Monitor.PulseAll(gate);
         }
     }
 

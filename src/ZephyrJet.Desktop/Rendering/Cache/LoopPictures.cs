@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Threading;
 using System.Threading.Tasks;
 using ZephyrJet.Art.Images;
 
@@ -13,18 +14,40 @@ namespace ZephyrJet.Desktop.Rendering.Cache;
 /// </summary>
 internal sealed class LoopPictures(Task ready) : IDisposable
 {
+    /// <summary>A waiting reader looks again this often, whatever wakes it.</summary>
+    private static readonly TimeSpan WaitSlice = TimeSpan.FromMilliseconds(20);
+
     private readonly object gate = new();
     private Dictionary<string, ArtImage[]>? inMemory;
     private FileStream? file;
     private Dictionary<string, long[]>? places;
 
-    /// <summary>A loop's frames (waiting for them to be painted or read).</summary>
+    /// <summary>A loop's frames (waiting for them to be painted or read, and no longer).</summary>
     public ArtImage[] Frames(string name)
     {
-        ready.GetAwaiter().GetResult();
         lock (gate)
         {
-            return file != null ? ArtCacheFile.Reader.ReadFrames(file, places![name]) : inMemory![name];
+            while (true)
+            {
+                if (file != null)
+                {
+                    return ArtCacheFile.Reader.ReadFrames(file, places![name]);
+                }
+
+                if (inMemory != null && inMemory.TryGetValue(name, out ArtImage[]? frames))
+                {
+                    return frames;
+                }
+
+                if (ready.IsCompleted)
+                {
+                    // Painting failed (thrown here), or no loop of that name was made.
+                    ready.GetAwaiter().GetResult();
+                    throw new KeyNotFoundException($"No looping texture \"{name}\" was made.");
+                }
+
+                Monitor.Wait(gate, WaitSlice);
+            }
         }
     }
 
@@ -40,12 +63,14 @@ internal sealed class LoopPictures(Task ready) : IDisposable
         }
     }
 
-    /// <summary>The loops as painted, held until they are kept.</summary>
-    public void Hold(Dictionary<string, ArtImage[]> frames)
+    /// <summary>A loop as painted, held until it is kept.</summary>
+    public void Hold(string name, ArtImage[] frames)
     {
         lock (gate)
         {
-            inMemory = frames;
+            inMemory ??= new Dictionary<string, ArtImage[]>(StringComparer.Ordinal);
+            inMemory[name] = frames;
+            Monitor.PulseAll(gate);
         }
     }
 
@@ -58,6 +83,7 @@ internal sealed class LoopPictures(Task ready) : IDisposable
             file = cache;
             places = framePlaces;
             inMemory = null;
+            Monitor.PulseAll(gate);
         }
     }
 

@@ -260,10 +260,10 @@ internal sealed class GpuArt : IDisposable
         UnloadTexture(FontTexture);
     }
 
-    /// <summary>A texture's turn now: the rest of its frames as painted (waiting for the painting when it is not done).</summary>
+    /// <summary>A texture's turn now: the rest of its frames as painted (waiting for its own painting when it is not done).</summary>
     private void UploadNow(ModelTexture texture)
     {
-        ArtImage[] frames = texture.Frames.Length > 1 ? loops.Frames(texture.Name) : supply!.TextureFrames[texture.Name];
+        ArtImage[] frames = texture.Frames.Length > 1 ? loops.Frames(texture.Name) : supply!.FramesOf(texture.Name);
         while (!texture.Uploaded)
         {
             UploadFrame(texture, frames);

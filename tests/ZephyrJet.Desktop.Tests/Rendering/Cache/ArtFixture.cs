@@ -36,7 +36,13 @@ internal sealed class ArtFixture
             Interlocked.Increment(ref paintings);
             return First;
         },
-        Textures,
+        painted =>
+        {
+            foreach ((string name, ArtImage[] frames) in Textures())
+            {
+                painted(name, frames);
+            }
+        },
         () => new Dictionary<string, GeneratedModel>());
 
     /// <summary>A picture whose every byte depends on its seed and place, so any mix-up shows.</summary>

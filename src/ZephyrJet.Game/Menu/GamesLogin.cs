@@ -1,5 +1,6 @@
 using ZephyrJet.Platform;
 using ZephyrJet.Platform.Services;
+using ZephyrJet.Platform.UI;
 
 namespace ZephyrJet.Game;
 
@@ -16,9 +17,16 @@ public sealed class GamesLogin : Component
 
     public const string SignInFailedMessage = "Sign-in to the games service failed.";
 
+    public const string SignedOutHint = "SIGN IN TO POST YOUR BEST RUN\nAND COLLECT MEDALS";
+
+    public const string SignedInHint = "SIGNED IN: YOUR BEST RUNS ARE POSTED\nAND YOUR MEDALS COLLECTED";
+
     public GameObject? LoginButton;
 
     public GameObject? LogoutButton;
+
+    /// <summary>The line above the buttons, which says what signing in does or that it is done.</summary>
+    public UILabel? Hint;
 
     private IGamesServiceClient Client => World.GamesService().Client;
 
@@ -89,5 +97,9 @@ public sealed class GamesLogin : Component
     {
         LogoutButton?.SetActive(signedIn);
         LoginButton?.SetActive(!signedIn);
+        if (Hint != null)
+        {
+            Hint.text = signedIn ? SignedInHint : SignedOutHint;
+        }
     }
 }

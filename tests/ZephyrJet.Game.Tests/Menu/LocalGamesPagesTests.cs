@@ -48,9 +48,11 @@ public sealed class LocalGamesPagesTests
         (MenuRig rig, LocalGamesService service) = Open();
         using (rig)
         {
+            Assert.Equal(GamesLogin.SignedOutHint, Text(rig, "Hint"));
             SignIn(rig, "maverick");
 
             Assert.Equal("MAVERICK", service.Pilot);
+            Assert.Equal(GamesLogin.SignedInHint, Text(rig, "Hint"));
             Assert.True(rig.Shown(rig.Menu.LeaderBoardPanel));
             Assert.True(rig.World.Find("SignOut")!.activeSelf);
             Assert.Contains(rig.Tw.Log.Recent(), l => l.Text == GamesLogin.SignedInMessage);
@@ -58,6 +60,7 @@ public sealed class LocalGamesPagesTests
             rig.Click("SignOut");
             Assert.False(service.IsSignedIn);
             Assert.True(rig.World.Find("SignIn")!.activeSelf);
+            Assert.Equal(GamesLogin.SignedOutHint, Text(rig, "Hint"));
         }
     }
 

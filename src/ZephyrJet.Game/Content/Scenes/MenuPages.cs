@@ -75,7 +75,8 @@ internal static class MenuPages
         MenuKit.Back(page, menu);
         GamesLogin login = page.AddComponent<GamesLogin>();
         MenuKit.Frame(page, "ServiceFrame", new Vec2(MenuKit.Middle, 370f), new Vec2(424f, 420f));
-        MenuKit.Text(page, "Hint", "SIGN IN TO POST YOUR BEST RUN\nAND COLLECT MEDALS", new Vec2(MenuKit.Middle, 214f), 16f, MenuKit.Sky).size = new Vec2(400f, 48f);
+        login.Hint = MenuKit.Text(page, "Hint", GamesLogin.SignedOutHint, new Vec2(MenuKit.Middle, 214f), 16f, MenuKit.Sky);
+        login.Hint.size = new Vec2(400f, 48f);
         login.LoginButton = MenuKit.Button(page, "SignIn", "SIGN IN", new Vec2(MenuKit.Middle, 290f), WideButton, login, nameof(GamesLogin.LoginClicked), accent: true).gameObject;
         login.LogoutButton = MenuKit.Button(page, "SignOut", "SIGN OUT", new Vec2(MenuKit.Middle, 290f), WideButton, login, nameof(GamesLogin.LogoutClicked)).gameObject;
         MenuKit.Icon(page, "Leaderboard", MenuArt.IconLeaderboard, new Vec2(MenuKit.Middle - 80f, 420f), 96f, login, nameof(GamesLogin.m_ShowLeaderboard), "LEADERBOARD");

@@ -57,15 +57,14 @@ internal static class TextureLibrary
             textures.Still(name, paint);
         }
 
-
-        Stage2Art.Textures(textures);
-        Stage3Art.Textures(textures);
-        Stage4Art.Textures(textures);
-        Stage5Art.Textures(textures);
-        Stage6Art.Textures(textures);
-        Stage7Art.Textures(textures);
-        Stage8Art.Textures(textures);
-        Stage9Art.Textures(textures);
+        textures.OfStage(2, Stage2Art.Textures);
+        textures.OfStage(3, Stage3Art.Textures);
+        textures.OfStage(4, Stage4Art.Textures);
+        textures.OfStage(5, Stage5Art.Textures);
+        textures.OfStage(6, Stage6Art.Textures);
+        textures.OfStage(7, Stage7Art.Textures);
+        textures.OfStage(8, Stage8Art.Textures);
+        textures.OfStage(9, Stage9Art.Textures);
         return textures.Recipes;
     }
 }

@@ -4,7 +4,7 @@ namespace ZephyrJet.Art.Images;
 
 /// <summary>
 /// A generated texture: how to paint it (given the phase 0..1 of its loop), how many frames the
-/// loop has and how fast it plays (water), and whether it shines by itself, unlit (a hit flash).
+/// loop has and how fast it plays (water), whether it shines by itself, unlit (a hit flash), and which stage alone shows it.
 /// </summary>
 internal sealed record TextureRecipe(string Name, Func<float, Pixmap> Paint)
 {
@@ -13,4 +13,7 @@ internal sealed record TextureRecipe(string Name, Func<float, Pixmap> Paint)
     public float FramesPerSecond { get; init; }
 
     public bool Emissive { get; init; }
+
+    /// <summary>The stage that alone shows it, or 0 for the textures every stage may show.</summary>
+    public int Stage { get; init; }
 }

@@ -53,7 +53,7 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
     public void Render(Platform.World world)
     {
         art.Unknown.Log = world.Log;
-        art.BeginFrame(UploadSecondsPerFrame);
+        art.BeginFrame(UploadSecondsPerFrame, world.Scenes.Loading);
         Graphics graphics = world.Graphics();
         graphics.blitter = blitter;
         Stats.BeginFrame();

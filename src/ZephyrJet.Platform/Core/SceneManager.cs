@@ -24,6 +24,9 @@ public sealed class SceneManager
     /// <summary>The scene whose name the game reads ("level3").</summary>
     public Scene ActiveScene { get; private set; }
 
+    /// <summary>The scene being prepared in the background to replace the active one, if any.</summary>
+    public string? Loading => loading.Count > 0 ? loading[0].SceneName : null;
+
     /// <summary>Objects that live across scene loads.</summary>
     public Scene Survivors { get; }
 

@@ -226,11 +226,11 @@ internal static class ArtCacheFile
         }
 
         /// <summary>
-        /// The model textures. With <paramref name="loopPlaces"/>, a loop's frames (a texture of more
-        /// than one) are checked like the rest but not kept: only where each lies in the file, to be
-        /// read when the loop is shown (<see cref="ReadFrames"/>, on the file <see cref="TakeFile"/> gives).
+        /// The model textures. With <paramref name="shownPlaces"/>, the frames of the textures read when
+        /// shown (<see cref="OnDemandPictures.LeftInFile"/>) are checked like the rest but not kept:
+        /// only where each lies in the file (<see cref="ReadFrames"/>, on the file <see cref="TakeFile"/> gives).
         /// </summary>
-        public Dictionary<string, ArtImage[]> ReadTextures(Dictionary<string, long[]>? loopPlaces = null)
+        public Dictionary<string, ArtImage[]> ReadTextures(Dictionary<string, long[]>? shownPlaces = null)
         {
             int count = Count(r.ReadInt32());
             var textures = new Dictionary<string, ArtImage[]>(count, StringComparer.Ordinal);
@@ -244,7 +244,7 @@ internal static class ArtCacheFile
                     throw new InvalidDataException($"{frames} frames");
                 }
 
-                if (frames > 1 && loopPlaces != null)
+                if (shownPlaces != null && OnDemandPictures.LeftInFile(name, frames))
                 {
                     var places = new long[frames];
                     for (int f = 0; f < frames; f++)
@@ -253,7 +253,7 @@ internal static class ArtCacheFile
                         ReadImage(r, ref scratch);
                     }
 
-                    loopPlaces[name] = places;
+                    shownPlaces[name] = places;
                     continue;
                 }
 

@@ -45,7 +45,7 @@ internal sealed class ArtSupply
 
         // The models wait for the first frame's art, so they never hold it up.
         Models = first.Task.ContinueWith(_ => maker.Models(), TaskScheduler.Default);
-        Loops = new LoopPictures(textures.Task);
+        OnDemand = new OnDemandPictures(textures.Task);
     }
 
     /// <summary>Done when <see cref="FirstPart"/> is there.</summary>
@@ -54,7 +54,7 @@ internal sealed class ArtSupply
     /// <summary>Done when <see cref="TextureFrames"/> are there.</summary>
     public Task Textures => textures.Task;
 
-    /// <summary>One model texture's frames (not a loop's), waiting for that texture alone while the textures are painted.</summary>
+    /// <summary>One model texture's frames (not a loop's), waiting for that texture alone while the textures are painted or read.</summary>
     public ArtImage[] FramesOf(string name)
     {
         lock (gate)
@@ -68,7 +68,8 @@ internal sealed class ArtSupply
 
                 if (textures.Task.IsCompleted)
                 {
-                    return TextureFrames[name];
+                    // A stage's own, read from the cache: left in the file until shown.
+                    return TextureFrames.TryGetValue(name, out frames) ? frames : OnDemand.Frames(name);
                 }
 
                 // A waiting reader looks again this often, whatever wakes it.
@@ -82,14 +83,15 @@ internal sealed class ArtSupply
 
     /// <summary>
     /// Every model texture's frames but the clouds' (those are in <see cref="FirstPart"/>) and the
-    /// loops' (in <see cref="Loops"/>), waiting for them; let go at <see cref="Release"/>.
+    /// loops' and, read from the cache, the stages' own (in <see cref="OnDemand"/>), waiting for
+    /// them; let go at <see cref="Release"/>.
     /// </summary>
     public Dictionary<string, ArtImage[]> TextureFrames => Wait(textures.Task, ref textureArt);
 
     public Task<Dictionary<string, GeneratedModel>> Models { get; }
 
-    /// <summary>The looping textures' frames, for as long as the renderer lives.</summary>
-    public LoopPictures Loops { get; }
+    /// <summary>The frames of the textures read when shown, for as long as the renderer lives.</summary>
+    public OnDemandPictures OnDemand { get; }
 
     /// <summary>Whether painted pictures will be kept: the renderer then hands them back with their mipmap levels.</summary>
     public bool KeepsPainted => folder != null && !fromCache;
@@ -128,7 +130,7 @@ internal sealed class ArtSupply
         }
 
         // The loops are still in memory (none of them need be on the GPU): they are kept with the rest.
-        foreach ((string name, ArtImage[] loop) in Loops.Held)
+        foreach ((string name, ArtImage[] loop) in OnDemand.Held)
         {
             frames.Add(name, loop);
         }
@@ -137,7 +139,11 @@ internal sealed class ArtSupply
     }
 
     /// <summary>Hands the memory of the pictures, garbage once they are up and kept, back to the system at once.</summary>
-    public static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     private void Prepare()
     {
@@ -187,7 +193,7 @@ internal sealed class ArtSupply
                     textureArt = read;
                 }
 
-                Loops.ReadFrom(reader.TakeFile(), places);
+                OnDemand.ReadFrom(reader.TakeFile(), places);
                 fromCache = true;
                 log.Info($"The art was read from the cache in {cache}.");
                 textures.SetResult();
@@ -203,7 +209,7 @@ internal sealed class ArtSupply
         return false;
     }
 
-    /// <summary>The loops' pictures from the file just kept, so their memory can go.</summary>
+    /// <summary>The pictures read when shown, from the file just kept, so their memory can go.</summary>
     private void ReadLoopsFrom(string cache)
     {
         using ArtCacheFile.Reader? reader = ArtCacheFile.Open(cache, BuildKey, out _);
@@ -212,16 +218,16 @@ internal sealed class ArtSupply
             reader.ReadFirst();
             var places = new Dictionary<string, long[]>(StringComparer.Ordinal);
             reader.ReadTextures(places);
-            Loops.ReadFrom(reader.TakeFile(), places);
+            OnDemand.ReadFrom(reader.TakeFile(), places);
         }
     }
 
-    /// <summary>A texture painted whole: a loop goes to <see cref="Loops"/>, any other where <see cref="FramesOf"/> finds it.</summary>
+    /// <summary>A texture painted whole: a loop goes to <see cref="OnDemand"/>, any other where <see cref="FramesOf"/> finds it.</summary>
     private void Painted(string name, ArtImage[] frames)
     {
         if (frames.Length > 1)
         {
-            Loops.Hold(name, frames);
+            OnDemand.Hold(name, frames);
             return;
         }
 

@@ -10,6 +10,7 @@ using ZephyrJet.Art.Interface;
 using ZephyrJet.Art.Sprites;
 using ZephyrJet.Art.Text;
 using ZephyrJet.Desktop.Rendering.Cache;
+using ZephyrJet.Game;
 using static Raylib_cs.Raylib;
 
 namespace ZephyrJet.Desktop.Rendering.Gpu;
@@ -27,9 +28,10 @@ internal readonly record struct InterfaceArt(InterfaceRecipe Recipe, Rectangle S
 /// as <see cref="BeginFrame"/> is given time, and any one asked for before its turn goes up at
 /// once (waiting for its painting if it must), so what is drawn never depends on when the art
 /// came. Once all is up, the pictures' bytes are let go. The looping textures (each stage's water,
-/// sixteen frames each) are the exception: one goes up when it is first asked for and comes off
-/// the GPU when it has not been asked for in <see cref="LoopFramesKept"/> frames, so only the
-/// stage's own are held.
+/// sixteen frames each) and, when the cache holds them, each stage's own still textures are the
+/// exception: one comes off the GPU when it has not been asked for in <see cref="FramesKept"/>
+/// frames and goes up again when it is asked for, or while its stage's loading screen shows, so
+/// only the textures of the stage being played are held.
 /// </summary>
 internal sealed class GpuArt : IDisposable
 {
@@ -40,12 +42,12 @@ internal sealed class GpuArt : IDisposable
 
     private readonly Task<Dictionary<string, GeneratedModel>> modelsReady;
     private readonly Dictionary<string, ModelTexture> textures = new(StringComparer.Ordinal);
-    /// <summary>How long a loop not asked for stays on the GPU: ten seconds at 60 frames a second.</summary>
-    public const int LoopFramesKept = 600;
+    /// <summary>How long a texture shown only while asked for stays on the GPU unasked: ten seconds at 60 frames a second.</summary>
+    public const int FramesKept = 600;
 
     private readonly List<ModelTexture> waiting = new();
-    private readonly List<ModelTexture> loopTextures = new();
-    private readonly LoopPictures loops;
+    private readonly List<ModelTexture> shownOnly = new();
+    private readonly OnDemandPictures onDemand;
     private readonly Dictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, InterfaceArt> pictures = new(StringComparer.Ordinal);
     private readonly ModelTexture placeholderTexture;
@@ -62,7 +64,7 @@ internal sealed class GpuArt : IDisposable
     {
         this.supply = supply;
         modelsReady = supply.Models;
-        loops = supply.Loops;
+        onDemand = supply.OnDemand;
         FirstArt art = supply.FirstPart;
         FontTexture = Upload(art.FontPicture, TextureWrap.Clamp, out ArtImage font);
         InterfaceAtlas = Upload(art.Interface.Picture, TextureWrap.Clamp, out ArtImage interfaceAtlas);
@@ -92,13 +94,14 @@ internal sealed class GpuArt : IDisposable
         Font = art.Font;
         foreach ((string name, TextureRecipe recipe) in TextureLibrary.All)
         {
-            ModelTexture texture = name == ArtNames.Clouds ? clouds : new ModelTexture(name, recipe.Frames, recipe.FramesPerSecond, recipe.Emissive);
+            ModelTexture texture = name == ArtNames.Clouds ? clouds : new ModelTexture(name, recipe.Frames, recipe.FramesPerSecond, recipe.Emissive) { Stage = recipe.Stage };
             textures.Add(name, texture);
-            if (recipe.Frames > 1)
+            if (recipe.Frames > 1 || recipe.Stage != 0)
             {
-                loopTextures.Add(texture);
+                shownOnly.Add(texture);
             }
-            else if (!texture.Uploaded)
+
+            if (recipe.Frames == 1 && !texture.Uploaded)
             {
                 waiting.Add(texture);
             }
@@ -125,20 +128,34 @@ internal sealed class GpuArt : IDisposable
     public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     /// <summary>
-    /// Called at the start of each frame: takes loops not asked for lately off the GPU, and puts
-    /// model textures on it, in their library's order, until <paramref name="budgetSeconds"/> have
-    /// gone (at least one, when any is painted); once all are up, hands the first frame's pictures
-    /// back to the supply (with the mipmap levels the GPU made, to keep) and lets them go.
+    /// Called at the start of each frame: takes textures shown only while asked for off the GPU
+    /// when not asked for lately, puts the own textures of the stage in <paramref name="loadingScene"/>
+    /// (when one is loading) on it, and the model textures still waiting, in their library's order,
+    /// each until <paramref name="budgetSeconds"/> have gone (at least one, when any is ready);
+    /// once all are up, hands the first frame's pictures back to the supply (with the mipmap
+    /// levels the GPU made, to keep) and lets them go.
     /// </summary>
-    public void BeginFrame(double budgetSeconds)
+    public void BeginFrame(double budgetSeconds, string? loadingScene)
     {
         frame++;
-        foreach (ModelTexture loop in loopTextures)
+        bool dropped = false;
+        foreach (ModelTexture texture in shownOnly)
         {
-            if (loop.FramesUp > 0 && frame - loop.LastAsked > LoopFramesKept)
+            if (texture.FramesUp > 0 && frame - texture.LastAsked > FramesKept && (texture.Frames.Length > 1 || onDemand.InFile(texture.Name)))
             {
-                loop.Drop();
+                texture.Drop();
+                dropped = true;
             }
+        }
+
+        if (dropped)
+        {
+            NativeHeap.Trim();
+        }
+
+        if (loadingScene != null && frame > 1)
+        {
+            PrepareStage(StageNames.StageNumber(loadingScene), budgetSeconds);
         }
 
         if (released is { IsCompleted: true })
@@ -159,13 +176,14 @@ internal sealed class GpuArt : IDisposable
         while (nextWaiting < waiting.Count && Stopwatch.GetElapsedTime(start).TotalSeconds < budgetSeconds)
         {
             ModelTexture texture = waiting[nextWaiting];
-            if (texture.Uploaded)
+            if (texture.Uploaded || !painted.TryGetValue(texture.Name, out ArtImage[]? frames))
             {
+                // Up already, or a stage's own left in the cache file until it is shown.
                 nextWaiting++;
             }
             else
             {
-                UploadFrame(texture, painted[texture.Name]);
+                UploadFrame(texture, frames);
             }
         }
 
@@ -253,17 +271,39 @@ internal sealed class GpuArt : IDisposable
         }
 
         textures.Clear();
-        loops.Dispose();
+        onDemand.Dispose();
         UnloadTexture(placeholderTexture.Frames[0]);
         UnloadTexture(SpriteAtlas);
         UnloadTexture(InterfaceAtlas);
         UnloadTexture(FontTexture);
     }
 
-    /// <summary>A texture's turn now: the rest of its frames as painted (waiting for its own painting when it is not done).</summary>
+    /// <summary>
+    /// The stage's own textures onto the GPU while its loading screen shows, until the budget has
+    /// gone (at least one a frame), so its first frames need not stall on them.
+    /// </summary>
+    private void PrepareStage(int stage, double budgetSeconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (ModelTexture texture in shownOnly)
+        {
+            if (texture.Stage != stage)
+            {
+                continue;
+            }
+
+            texture.LastAsked = frame;
+            if (!texture.Uploaded && Stopwatch.GetElapsedTime(start).TotalSeconds < budgetSeconds)
+            {
+                UploadNow(texture);
+            }
+        }
+    }
+
+    /// <summary>A texture's turn now: the rest of its frames as painted or kept (waiting for its own painting when it is not done).</summary>
     private void UploadNow(ModelTexture texture)
     {
-        ArtImage[] frames = texture.Frames.Length > 1 ? loops.Frames(texture.Name) : supply!.FramesOf(texture.Name);
+        ArtImage[] frames = texture.Frames.Length > 1 || supply == null ? onDemand.Frames(texture.Name) : supply.FramesOf(texture.Name);
         while (!texture.Uploaded)
         {
             UploadFrame(texture, frames);

@@ -15,6 +15,9 @@ internal sealed class ModelTexture(string name, int frameCount, float framesPerS
 
     public bool Emissive => emissive;
 
+    /// <summary>The stage that alone shows it, or 0.</summary>
+    public int Stage { get; init; }
+
     public Texture2D[] Frames => frames;
 
     /// <summary>How many of the frames are on the GPU, from the first.</summary>

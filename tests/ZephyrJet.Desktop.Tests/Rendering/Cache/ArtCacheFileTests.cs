@@ -49,10 +49,13 @@ public class ArtCacheFileTests
     }
 
     [Fact]
-    public void ALoopsFramesAreCheckedButLeftInTheFileToBeReadWhereTheyLie()
+    public void ALoopsAndAStagesOwnFramesAreCheckedButLeftInTheFileToBeReadWhereTheyLie()
     {
         using var folder = new TempFolder();
-        ArtCacheFile.Write(folder.Path, Key, ArtFixture.First, ArtFixture.Textures());
+        string stageStill = TextureLibrary.All.Values.First(r => r.Frames == 1 && r.Stage == 8).Name;
+        Dictionary<string, ArtImage[]> written = ArtFixture.Textures();
+        written[stageStill] = [ArtFixture.Picture(2, 2, seed: 9)];
+        ArtCacheFile.Write(folder.Path, Key, ArtFixture.First, written);
 
         using ArtCacheFile.Reader reader = ArtCacheFile.Open(folder.Path, Key, out _)!;
         reader.ReadFirst();
@@ -60,10 +63,12 @@ public class ArtCacheFileTests
         Dictionary<string, ArtImage[]> textures = reader.ReadTextures(places);
 
         Assert.Equal(["skin"], textures.Keys);
-        Assert.Equal(["water"], places.Keys);
+        Assert.Equal(new[] { stageStill, "water" }.Order(), places.Keys.Order());
         using FileStream file = reader.TakeFile();
-        ArtImage[] water = ArtCacheFile.Reader.ReadFrames(file, places["water"]);
-        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), water.Select(f => f.Rgba));
+        foreach (string name in places.Keys)
+        {
+            Assert.Equal(written[name].Select(f => f.Rgba), ArtCacheFile.Reader.ReadFrames(file, places[name]).Select(f => f.Rgba));
+        }
     }
 
     public static TheoryData<string, int> Damage => new()

@@ -30,9 +30,9 @@ public class ArtSupplyTests
         // Once the renderer has it all, the supply holds none of it; a loop is read from the file when it is shown.
         Assert.Throws<InvalidOperationException>(() => second.TextureFrames);
         Assert.DoesNotContain("water", read.Textures.Keys);
-        Assert.Empty(second.Loops.Held);
-        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), second.Loops.Frames("water").Select(f => f.Rgba));
-        second.Loops.Dispose();
+        Assert.Empty(second.OnDemand.Held);
+        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), second.OnDemand.Frames("water").Select(f => f.Rgba));
+        second.OnDemand.Dispose();
     }
 
     [Fact]
@@ -42,13 +42,13 @@ public class ArtSupplyTests
         var log = new Log();
         ArtSupply supply = ArtSupply.Start(folder.Path, log, new ArtFixture().Maker);
         await supply.Textures.WaitAsync(Patience);
-        Assert.Equal(3, supply.Loops.Held["water"].Length);
+        Assert.Equal(3, supply.OnDemand.Held["water"].Length);
 
         await supply.Release(supply.FirstPart).WaitAsync(Patience);
 
-        Assert.Empty(supply.Loops.Held);
-        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), supply.Loops.Frames("water").Select(f => f.Rgba));
-        supply.Loops.Dispose();
+        Assert.Empty(supply.OnDemand.Held);
+        Assert.Equal(ArtFixture.Textures()["water"].Select(f => f.Rgba), supply.OnDemand.Frames("water").Select(f => f.Rgba));
+        supply.OnDemand.Dispose();
     }
 
     [Fact]

@@ -8,11 +8,13 @@ using ZephyrJet.Art.Images;
 namespace ZephyrJet.Desktop.Rendering.Cache;
 
 /// <summary>
-/// The frames of the looping textures (each stage's water), which the renderer keeps on the GPU
-/// only while they are shown: in memory while they are painted and not yet kept, then read from
-/// the cache file each time a loop is shown again. Without a cache they stay in memory.
+/// The pictures the renderer keeps on the GPU only while they are shown: the looping textures
+/// (each stage's water) and, once they are in the cache file, each stage's own still textures. A
+/// loop is held in memory while it is painted and not yet kept; then each is read from the cache
+/// file every time it is shown again. Without a cache the loops stay in memory and the stills are
+/// never let go by the renderer.
 /// </summary>
-internal sealed class LoopPictures(Task ready) : IDisposable
+internal sealed class OnDemandPictures(Task ready) : IDisposable
 {
     /// <summary>A waiting reader looks again this often, whatever wakes it.</summary>
     private static readonly TimeSpan WaitSlice = TimeSpan.FromMilliseconds(20);
@@ -22,16 +24,29 @@ internal sealed class LoopPictures(Task ready) : IDisposable
     private FileStream? file;
     private Dictionary<string, long[]>? places;
 
-    /// <summary>A loop's frames (waiting for them to be painted or read, and no longer).</summary>
+    /// <summary>Whether a texture of this many frames is read from the cache file when shown rather than kept in memory.</summary>
+    public static bool LeftInFile(string name, int frames) =>
+        frames > 1 || (TextureLibrary.All.TryGetValue(name, out TextureRecipe? recipe) && recipe.Stage != 0);
+
+    /// <summary>Whether the texture can be read again from the cache file.</summary>
+    public bool InFile(string name)
+    {
+        lock (gate)
+        {
+            return file != null && places!.ContainsKey(name);
+        }
+    }
+
+    /// <summary>A texture's frames (a loop waiting for them to be painted or read, and no longer).</summary>
     public ArtImage[] Frames(string name)
     {
         lock (gate)
         {
             while (true)
             {
-                if (file != null)
+                if (file != null && places!.TryGetValue(name, out long[]? at))
                 {
-                    return ArtCacheFile.Reader.ReadFrames(file, places![name]);
+                    return ArtCacheFile.Reader.ReadFrames(file, at);
                 }
 
                 if (inMemory != null && inMemory.TryGetValue(name, out ArtImage[]? frames))
@@ -74,7 +89,7 @@ internal sealed class LoopPictures(Task ready) : IDisposable
         }
     }
 
-    /// <summary>From now on the loops are read from this checked cache file, at these places; the pictures in memory go.</summary>
+    /// <summary>From now on these textures are read from this checked cache file, at these places; the pictures in memory go.</summary>
     public void ReadFrom(FileStream cache, Dictionary<string, long[]> framePlaces)
     {
         lock (gate)

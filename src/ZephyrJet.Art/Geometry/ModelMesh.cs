@@ -7,6 +7,14 @@ namespace ZephyrJet.Art.Geometry;
 /// <param name="Textured">False for parts painted in their colour alone (canopies, nozzles, lamps): the skin texture stays off them.</param>
 internal readonly record struct ModelVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Vector4 Colour, bool Textured);
 
+/// <summary>The box that holds a model, in its own axes.</summary>
+internal readonly record struct ModelBounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Size => Max - Min;
+
+    public Vector3 Centre => (Min + Max) * 0.5f;
+}
+
 /// <summary>
 /// A generated low-poly model in the game's own axes (x right, y up, z forward, the nose along +z):
 /// a list of flat-shaded triangles, three vertices each, and the box that holds them.
@@ -28,19 +36,20 @@ internal sealed class ModelMesh
             max = Vector3.Max(max, v.Position);
         }
 
-        Min = min;
-        Max = max;
+        Bounds = new ModelBounds(min, max);
     }
 
     public ModelVertex[] Vertices { get; }
 
     public int TriangleCount => Vertices.Length / 3;
 
-    public Vector3 Min { get; }
+    public ModelBounds Bounds { get; }
 
-    public Vector3 Max { get; }
+    public Vector3 Min => Bounds.Min;
 
-    public Vector3 Size => Max - Min;
+    public Vector3 Max => Bounds.Max;
 
-    public Vector3 Centre => (Min + Max) * 0.5f;
+    public Vector3 Size => Bounds.Size;
+
+    public Vector3 Centre => Bounds.Centre;
 }

@@ -48,6 +48,9 @@ internal sealed record ModelRecipe(string Name, Func<ModelMesh> Build, ModelFit 
     /// <summary>Whether the model gets a dark rim round its silhouette, so it reads against any ground (planes, ships, units).</summary>
     public bool Outline { get; init; }
 
+    /// <summary>Whether the model lays a shadow footprint: only solid standing models do, not the map, not foam, not pieces stretched over the ground.</summary>
+    public bool CastsShadow => !Ground && !Translucent && Fit != ModelFit.Stretch;
+
     /// <summary>Whether a light halo stands round the dark rim, so the model stands out over dark sea and pale sand or snow alike (the player's fighter).</summary>
     public bool Halo { get; init; }
 }

@@ -26,7 +26,7 @@ public class ModelFittingTests
         bool stretch, float cx, float cy, float cz, float sx, float sy, float sz, float x0, float y0, float z0, float x1, float y1, float z1)
     {
         ModelMesh mesh = Hull();
-        ModelFitting f = ModelFitting.Of(mesh, new Bounds(new Vec3(cx, cy, cz), new Vec3(sx, sy, sz)), stretch ? ModelFit.Stretch : ModelFit.Proportional);
+        ModelFitting f = ModelFitting.Of(mesh.Bounds, new Bounds(new Vec3(cx, cy, cz), new Vec3(sx, sy, sz)), stretch ? ModelFit.Stretch : ModelFit.Proportional);
         Vector3 min = Vector3.Transform(mesh.Min, f.Matrix), max = Vector3.Transform(mesh.Max, f.Matrix);
         Assert.Equal(new Vector3(x0, y0, z0), min);
         Assert.Equal(new Vector3(x1, y1, z1), max);
@@ -36,7 +36,7 @@ public class ModelFittingTests
     public void ANativeModelIsDrawnAsBuiltWhateverItsBox()
     {
         ModelMesh mesh = Hull();
-        ModelFitting f = ModelFitting.Of(mesh, new Bounds(new Vec3(3f, 1f, -2f), new Vec3(10f, 2f, 10f)), ModelFit.Native);
+        ModelFitting f = ModelFitting.Of(mesh.Bounds, new Bounds(new Vec3(3f, 1f, -2f), new Vec3(10f, 2f, 10f)), ModelFit.Native);
         Assert.Equal(Matrix4x4.Identity, f.Matrix);
     }
 }

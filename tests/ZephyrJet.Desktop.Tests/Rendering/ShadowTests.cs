@@ -74,12 +74,31 @@ public class ShadowTests
         Assert.All(mask.Triangles, i => Assert.InRange(i, 0, mask.Points.Length - 1));
     }
 
-    [Fact]
-    public void OnlySolidStandingModelsCastShadows()
+    [Theory]
+    [InlineData(Game.Content.Art.FighterArt.FighterMesh, true)]
+    [InlineData(Game.Content.Art.EnemyArt.DestroyerHullMesh, true)]
+    [InlineData(Game.Content.Art.GroundArt.BoatWake, false)]
+    [InlineData(Game.Content.Art.MapArt.GroundPlane, false)]
+    public void OnlySolidStandingModelsCastShadowsAndABuiltModelCarriesItsFootprint(string name, bool casts)
     {
-        Assert.True(ShadowWriter.Casts(MeshLibrary.All[Game.Content.Art.FighterArt.FighterMesh]));
-        Assert.True(ShadowWriter.Casts(MeshLibrary.All[Game.Content.Art.EnemyArt.DestroyerHullMesh]));
-        Assert.False(ShadowWriter.Casts(MeshLibrary.All[Game.Content.Art.GroundArt.BoatWake]));
-        Assert.False(ShadowWriter.Casts(MeshLibrary.All[Game.Content.Art.MapArt.GroundPlane]));
+        ModelRecipe recipe = MeshLibrary.All[name];
+        Assert.Equal(casts, recipe.CastsShadow);
+
+        // The footprint is made from the triangles when the model is built, the same as from the mesh itself.
+        ModelMesh mesh = recipe.Build();
+        var model = new GeneratedModel(recipe, mesh);
+        Assert.Equal(mesh.Bounds, model.Bounds);
+        if (casts)
+        {
+            ShadowMask expected = ShadowMask.Of(mesh);
+            ShadowMask footprint = Assert.IsType<ShadowMask>(model.Footprint);
+            Assert.Equal(expected.Points, footprint.Points);
+            Assert.Equal(expected.Alpha, footprint.Alpha);
+            Assert.Equal(expected.Triangles, footprint.Triangles);
+        }
+        else
+        {
+            Assert.Null(model.Footprint);
+        }
     }
 }

@@ -205,7 +205,8 @@ internal sealed class GpuArt : IDisposable
         }
 
         Unknown.Report(MeshKind, name);
-        return placeholderModel ??= new GeneratedModel(models[ArtNames.DefaultMesh].Recipe with { DefaultSkin = ArtNames.Placeholder }, models[ArtNames.DefaultMesh].Mesh);
+        GeneratedModel cube = models[ArtNames.DefaultMesh];
+        return placeholderModel ??= cube with { Recipe = cube.Recipe with { DefaultSkin = ArtNames.Placeholder } };
     }
 
     /// <summary>A model texture by name; the placeholder for a name without art.</summary>

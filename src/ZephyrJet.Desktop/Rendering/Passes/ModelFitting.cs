@@ -15,7 +15,7 @@ internal readonly record struct ModelFitting(Vector3 Pivot, Vector3 Scale, Vecto
     /// and along, and sits on the box's floor when the box stands on the object's origin; native
     /// leaves the model as it was built.
     /// </summary>
-    public static ModelFitting Of(ModelMesh mesh, Bounds box, ModelFit fit)
+    public static ModelFitting Of(ModelBounds mesh, Bounds box, ModelFit fit)
     {
         if (fit == ModelFit.Native)
         {

@@ -85,7 +85,7 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
     /// <summary>The model's shell, a little larger on every side, drawn inside out in a dark colour: its rim shows round the silhouette.</summary>
     private static void EmitOutline(in Placed placed, GeneratedModel model, DrawBucket bucket, float rim, Rgba colour)
     {
-        ModelMesh mesh = model.Mesh;
+        ModelBounds mesh = model.Bounds;
         Vector3 grow = Vector3.One + (new Vector3(2f * rim) / Vector3.Max(Vector3.Abs(mesh.Size * placed.WorldSize), new Vector3(1e-3f)));
         Matrix4x4 shell = Matrix4x4.CreateTranslation(-mesh.Centre) * Matrix4x4.CreateScale(grow) * Matrix4x4.CreateTranslation(mesh.Centre) * placed.ToRaylib;
         Vector3[] corners = model.Parts.Shell;
@@ -125,7 +125,7 @@ internal sealed class ModelWriter(GpuArt art, WorldBuckets buckets)
         Quat q = t.rotation;
         rotation = new Quaternion(q.x, q.y, q.z, q.w);
         Vec3 p = t.position;
-        fit = ModelFitting.Of(model.Mesh, renderer.localBounds, model.Recipe.Fit);
+        fit = ModelFitting.Of(model.Bounds, renderer.localBounds, model.Recipe.Fit);
         return fit.Matrix * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.x, p.y, p.z);
     }
 
